@@ -38,6 +38,7 @@ public static class App
     {
         Time.BeginFrame(realSeconds);
         Input.Dispatch();
+        HttpTransfer.Poll();
         MainThread.RunPosted();
         Callbacks.RunStarts();
 
@@ -55,6 +56,7 @@ public static class App
         Callbacks.RunStarts();
         Callbacks.RunDestructions();
         Scenes.RunPendingSwitch();
+        Preferences.SaveWhenDue();
     }
 
     /// <summary>The window went to the background, or came back.</summary>
@@ -65,10 +67,12 @@ public static class App
         IsPaused = paused;
         Input.ReleaseAll();
         Callbacks.Broadcast(component => component.OnAppPaused(paused));
+        Preferences.Save();
     }
 
     public static void Shutdown()
     {
         Callbacks.Broadcast(component => component.OnAppQuitting());
+        Preferences.SaveAndWait();
     }
 }

@@ -28,6 +28,12 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>The real time that each frame takes.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>
+    /// How long, in wall time, a frame waits for each request under way, so that a reply takes one frame on any machine.
+    /// Zero for a test of a server that never answers.
+    /// </summary>
+    public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(30);
+
     /// <summary>Off for a tool that counts exceptions instead of stopping at the first.</summary>
     public bool ThrowsCallbackFailures { get; set; } = true;
 
@@ -52,6 +58,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            HttpTransfer.WaitForAll(NetworkPatience);
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             App.RunFrame(FrameSeconds);
             ThrowFailure();

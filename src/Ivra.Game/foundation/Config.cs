@@ -1,0 +1,28 @@
+namespace Ivra.Foundation;
+
+/// <summary>The client's addresses and preference keys. Only the server switch changes while the game runs.</summary>
+public static class Config
+{
+    public enum Store { google, oneStore, App, None }
+
+    public const Store store = Store.google;
+
+    /// <summary>Minutes away before an offline reward is due.</summary>
+    public const int CONST_MIN_OFFLINE_REWARD_MIN = 5;
+
+    public const string SAVE_QUIT_TIME_KEY = nameof(SAVE_QUIT_TIME_KEY);
+    public const string SAVE_TOTAL_TIME_KEY = nameof(SAVE_TOTAL_TIME_KEY);
+    public const string SAVE_GACHA_EFFECT = nameof(SAVE_GACHA_EFFECT);
+    public const string SAVE_EFFECT_ENABLED_KEY = nameof(SAVE_EFFECT_ENABLED_KEY);
+    public const string SAVE_SLEEP_MODE_KEY = nameof(SAVE_SLEEP_MODE_KEY);
+
+    /// <summary>The production server, or the test server; the version reply decides.</summary>
+    public static bool IS_REAL { get; set; } = true;
+
+    public static string BASE_URL_REAL => (App.Setting("server") ?? "").TrimEnd('/');
+    public static string BASE_URL_QA => App.Setting("testServer")?.TrimEnd('/') ?? BASE_URL_REAL;
+    public static string BASE_URL => IS_REAL ? BASE_URL_REAL : BASE_URL_QA;
+
+    /// <summary>The game's page in the store; empty when there is none.</summary>
+    public static string STORE_URL => App.Setting("storeUrl") ?? "";
+}
