@@ -1,0 +1,69 @@
+namespace Ivra.Server;
+
+/// <summary>Brings listed files in the data folder up to date, several at a time, and gives up at the first that fails.</summary>
+public abstract class BatchDownLoader(string? downloadDir, Action<DownloadAssetInfo>? completeAction, int maxTaskCount)
+{
+    public string storableDirectory { get; } = Path.Combine(App.DataFolder, downloadDir ?? "");
+
+    /// <summary>Transfers at once; zero or less means two for each processor.</summary>
+    public int MaxTaskCount { get => field > 0 ? field : 2 * Environment.ProcessorCount; set; } = maxTaskCount;
+
+    /// <summary>The stored file exists and has the listed MD5.</summary>
+    public bool CheckMD5(DownloadAssetInfo assetInfo) =>
+        DownloadPath.Below(storableDirectory, assetInfo.fileName) is { } path && File.Exists(path) && Util.MD5File(path) == assetInfo.md5;
+
+    protected ProgressResult<Progress, bool> Download(IReadOnlyList<DownloadAssetInfo> files) =>
+        ProgressResult<Progress, bool>.Start(result => Download(files, result));
+
+    IEnumerator<Wait> Download(IReadOnlyList<DownloadAssetInfo> files, ProgressResult<Progress, bool> result)
+    {
+        var isCurrent = files.ToLookup(CheckMD5);
+        foreach (var file in isCurrent[true])
+            completeAction?.Invoke(file);
+
+        var waiting = new Queue<DownloadAssetInfo>(isCurrent[false]);
+        var finishedBytes = isCurrent[true].Sum(file => (long)file.byteSize);
+        var progress = new Progress(files.Sum(file => (long)file.byteSize), finishedBytes)
+        {
+            TotalCount = files.Count,
+            CompletedCount = files.Count - waiting.Count,
+        };
+        yield return Wait.NextFrame;
+
+        var running = new List<DownloadAssetHandler>();
+        try
+        {
+            while (waiting.Count + running.Count > 0)
+            {
+                foreach (var finished in running.FindAll(transfer => transfer.IsDone))
+                {
+                    if (finished.Complete() is { } failure)
+                    {
+                        result.Fail(failure);
+                        yield break;
+                    }
+                    running.Remove(finished);
+                    progress.CompletedCount++;
+                    finishedBytes += finished.AssetInfo.byteSize;
+                }
+                while (running.Count < MaxTaskCount && waiting.TryDequeue(out var file))
+                {
+                    if (DownloadAssetHandler.Begin(storableDirectory, file, completeAction, out var failure) is not { } transfer)
+                    {
+                        result.Fail(failure);
+                        yield break;
+                    }
+                    running.Add(transfer);
+                }
+                progress.CompletedSize = finishedBytes + running.Sum(transfer => transfer.completedSize);
+                result.Report(progress);
+                yield return Wait.NextFrame;
+            }
+            result.Succeed(true);
+        }
+        finally
+        {
+            running.ForEach(transfer => transfer.Dispose());
+        }
+    }
+}
