@@ -45,6 +45,7 @@ public static class App
         while (Time.NextStep())
         {
             Callbacks.Step.Run();
+            Physics.Step();
             Callbacks.RunStarts();
         }
 

@@ -103,7 +103,7 @@ public sealed partial class Node
         return Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
     }
 
-    Vector2 StepMotion()
+    internal Vector2 StepMotion()
     {
         var motion = Vector2.Zero;
         for (var node = this; node.Parent is { } parent; node = parent)
