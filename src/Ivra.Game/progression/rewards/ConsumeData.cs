@@ -1,0 +1,56 @@
+namespace Ivra.Progression;
+
+/// <summary>One reward or cost: an amount of an item or of a currency.</summary>
+public class ConsumeData : Nullable, IGachaData, IComparable<ConsumeData>
+{
+    /// <summary>The kind of an item. Every other kind is a currency.</summary>
+    public const int ItemKind = 2;
+
+    public int consumeType;
+    public int consumeId;
+    public long consumeValue;
+
+    public ConsumeData() { }
+
+    public ConsumeData(int type, int id, long value)
+    {
+        init(type, id, value);
+        Refresh();
+    }
+
+    public virtual string Icon => QLWealth.GetWealthIcon(consumeId);
+    public virtual int value => unchecked((int)consumeValue);
+
+    /// <summary>The item's rarity, or -1 for anything else.</summary>
+    public virtual int Grade => -1;
+
+    /// <summary>Reads the three fields and leaves <see cref="Refresh"/> to the caller.</summary>
+    public static ConsumeData CreateFromJSON(string json)
+    {
+        var entry = new ConsumeData();
+        FromJsonOverwrite(json, entry);
+        return entry;
+    }
+
+    public static void FromJsonOverwrite(string json, ConsumeData entry)
+    {
+        var data = new JSONObject(json);
+        entry.init(data.GetInt("consumeType", entry.consumeType), data.GetInt("consumeId", entry.consumeId),
+            data.Contains("consumeValue") ? data.GetLong("consumeValue") : entry.consumeValue);
+    }
+
+    public void init(int type, int id, long value) => (consumeType, consumeId, consumeValue) = (type, id, value);
+
+    /// <summary>Looks up the item that the fields name.</summary>
+    public void Refresh() { }
+
+    public virtual ConsumeData Clone() => new(consumeType, consumeId, consumeValue);
+
+    /// <summary>Higher kinds first, then lower ids.</summary>
+    public int CompareTo(ConsumeData? other) =>
+        other is null ? 1
+        : consumeType != other.consumeType ? other.consumeType.CompareTo(consumeType)
+        : consumeId.CompareTo(other.consumeId);
+
+    public override string ToString() => $"{{\"consumeType\":{consumeType},\"consumeId\":{consumeId},\"consumeValue\":{consumeValue}}}";
+}
