@@ -41,10 +41,13 @@ public static class Scenes
 
     internal static void RunPendingSwitch()
     {
-        if (pending is not { } load || !load.Advance())
-            return;
-        pending = null;
+        if (pending is not null && pending.Advance())
+            Switch(pending);
+    }
 
+    static void Switch(SceneLoad load)
+    {
+        pending = null;
         Root.Destroy();
         Callbacks.RunDestructions();
         Root = Node.SceneRoot(load.SceneName);
