@@ -48,4 +48,6 @@ public static class ResourceManager
     }
 
     public static Template? LoadPrefab(string name) => Resources.Load<Template>(name);
+
+    public static Rig? LoadSpine(string? folder) => Resources.Load<Rig>(folder + RigResources.Suffix);
 }
