@@ -1,6 +1,6 @@
 namespace Ivra.Engine;
 
-/// <summary>The catalogue of every sprite under content/art, by name.</summary>
+/// <summary>The catalogue of every sprite under content/art and content/rigs, by name.</summary>
 public static class Sprites
 {
     static readonly Lazy<Dictionary<string, Sprite>> catalogue = new(ReadSheets);
@@ -15,7 +15,7 @@ public static class Sprites
     static Dictionary<string, Sprite> ReadSheets()
     {
         var all = new Dictionary<string, Sprite>();
-        foreach (var sheet in Content.Files("art", "*.svg").Select(SpriteSheet.Load))
+        foreach (var sheet in Content.Files("art", "*.svg").Concat(Content.Files("rigs", "*.svg")).Select(SpriteSheet.Load))
         {
             foreach (var sprite in sheet.Sprites)
             {

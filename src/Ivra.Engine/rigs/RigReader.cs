@@ -8,7 +8,7 @@ sealed partial class RigReader(string name, Func<string, (string File, string Te
     readonly Dictionary<string, Dictionary<Bone, (string? Piece, Color? Tint)>> skins = new() { [Rig.DefaultSkin] = [] };
     readonly Dictionary<string, RigAnimation> animations = [];
     readonly HashSet<string> including = [];
-    string art = name;
+    string? art;
     float zoom = 1;
     Rect box;
 
@@ -35,7 +35,7 @@ sealed partial class RigReader(string name, Func<string, (string File, string Te
            let change = skin.GetValueOrDefault(bone)
            let piece = change.Piece ?? bone.Piece
            where piece is not (null or "nothing")
-           select new RigPiece(bone, piece.Replace("~", art + '_'), change.Tint ?? bone.Tint),
+           select new RigPiece(bone, piece.Replace("~", (art ?? name) + '_'), change.Tint ?? bone.Tint),
     ];
 
     void ReadSource(string source, string file, string text)
