@@ -31,6 +31,7 @@ public static class App
         host = platform;
         MainThread.Claim();
         Rng.Seed(platform.Seed);
+        Input.Received += Ui.Handle;
     }
 
     /// <summary>One frame, up to the point where the host draws it.</summary>
@@ -58,6 +59,7 @@ public static class App
         Callbacks.RunDestructions();
         Scenes.RunPendingSwitch();
         Preferences.SaveWhenDue();
+        Ui.Layout();
     }
 
     /// <summary>The window went to the background, or came back.</summary>

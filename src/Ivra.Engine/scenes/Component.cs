@@ -6,7 +6,7 @@ namespace Ivra.Engine;
 /// One behaviour of a node. It hears Created, Enabled and Started in that order, then only the callbacks that it overrides,
 /// for as long as it is enabled and its node is active.
 /// </summary>
-public abstract class Component
+public abstract class Component : IHasNode
 {
     internal readonly CallbackSet Overridden;
     internal bool WasCreated, WasStarted, WasDestroyed, IsListed;

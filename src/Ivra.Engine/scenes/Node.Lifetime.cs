@@ -86,6 +86,7 @@ public sealed partial class Node
         if (active == IsActiveInScene)
             return;
         IsActiveInScene = active;
+        Parent?.InvalidateLayout();
         affected.AddRange(components);
         foreach (var child in children)
             child.SpreadActivity();

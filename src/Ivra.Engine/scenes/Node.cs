@@ -40,6 +40,7 @@ public sealed partial class Node(string name = "")
         {
             if (Parent?.children is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?.InvalidateLayout();
         }
     }
 
@@ -85,8 +86,10 @@ public sealed partial class Node(string name = "")
 
         var (position, rotation) = keepWorldPosition ? (Position, Rotation) : default;
         Parent?.children.Remove(this);
+        Parent?.InvalidateLayout();
         Parent = parent;
         parent.children.Add(this);
+        parent.InvalidateLayout();
         InvalidateWorld();
         if (keepWorldPosition)
         {

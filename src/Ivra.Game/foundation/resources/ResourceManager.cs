@@ -50,4 +50,18 @@ public static class ResourceManager
     public static Template? LoadPrefab(string name) => Resources.Load<Template>(name);
 
     public static Rig? LoadSpine(string? folder) => Resources.Load<Rig>(folder + RigResources.Suffix);
+
+    public static Sprite? LoadSprite(string? spriteName, AtlasType atlastype)
+    {
+        var atlasName = EnumHelper.FastToString(atlastype);
+        if (Resources.Load<SpriteAtlas>(atlasName) is not { } atlas)
+        {
+            Log.Warning("Atlas load Error = " + atlasName);
+            return null;
+        }
+        var sprite = atlas.Find(spriteName);
+        if (sprite is null)
+            Log.Warning("Sprite load Error = " + spriteName);
+        return sprite;
+    }
 }

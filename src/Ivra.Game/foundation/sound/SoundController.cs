@@ -34,6 +34,19 @@ public sealed class SoundController : Quillan.TN_Singleton<SoundController>
     public void Merchant_Buy() => Play("btn_buy", repeatDelay: 0);
     public void GetItem_SpdAndSuperMod() => Play("skill_x2");
 
+    /// <summary>Most popups open without a cue.</summary>
+    public void PopupSound(PopupType popupType)
+    {
+        switch (popupType)
+        {
+            case PopupType.NickNamePopup: Cat_BoxOpen(); break;
+            case PopupType.CharacterPopup: Play("popup_cha"); break;
+            case PopupType.RankingPopup: RankingPopupSound(); break;
+            case PopupType.TostMessagePopup: FailSound(); break;
+            case PopupType.CommonRewardPopup: Play("buy_product"); break;
+        }
+    }
+
     public void BGMPlay_On(string? music) => SoundManager.instance.PlayBgm(string.IsNullOrEmpty(music) ? DefaultMusic : music);
 
     public void BGMPlay_Off()

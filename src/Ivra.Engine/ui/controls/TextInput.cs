@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Ivra.Engine;
+
+/// <summary>One line of text that the player types into, from a click on it until Enter or a press elsewhere.</summary>
+public sealed class TextInput : Control
+{
+    const double BlinkSeconds = 0.5;
+
+    string text = "";
+    int caret;
+    double editedAt;
+
+    public event Action<string>? Changed;
+
+    /// <summary>The player pressed Enter.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>The input that has the keyboard.</summary>
+    public static TextInput? Focused { get; private set; }
+
+    /// <summary>Shows the text; it should not obey colour tags.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>Shown while there is no text.</summary>
+    public required Label Placeholder { get; init; }
+
+    /// <summary>A child of the label, anchored to its centre.</summary>
+    public required Node Caret { get; init; }
+
+    public int MaxLength { get; set; } = 200;
+    public bool IsFocused => Focused == this;
+
+    public string Text
+    {
+        get => text;
+        set => Replace(0, text.Length, value);
+    }
+
+    protected internal override bool KeepsDrag => false;
+
+    int BeforeCaret => caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(text[..caret])[^1];
+    int AfterCaret => caret + StringInfo.GetNextTextElementLength(text, caret);
+
+    public void Focus()
+    {
+        Focused = this;
+        MoveCaret(text.Length);
+    }
+
+    public void Blur()
+    {
+        if (IsFocused)
+            Focused = null;
+    }
+
+    internal void Edit(InputEvent input)
+    {
+        switch (input.Key)
+        {
+            case Key.None: Replace(caret, caret, input.Text); break;
+            case Key.Paste: Replace(caret, caret, App.Device.Clipboard); break;
+            case Key.Backspace: Replace(BeforeCaret, caret, ""); break;
+            case Key.Delete: Replace(caret, AfterCaret, ""); break;
+            case Key.Left: MoveCaret(BeforeCaret); break;
+            case Key.Right: MoveCaret(AfterCaret); break;
+            case Key.Home: MoveCaret(0); break;
+            case Key.End: MoveCaret(text.Length); break;
+            case Key.Enter:
+                Blur();
+                Submitted?.Invoke(text);
+                break;
+        }
+    }
+
+    protected internal override void OnRelease(bool isClick)
+    {
+        if (isClick)
+            Focus();
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        Caret.Box.Opacity = IsFocused && (int)((Time.Real - editedAt) / BlinkSeconds) % 2 == 0 ? 1 : 0;
+        if (IsFocused)
+            Caret.LocalPosition = Label.CaretAt(caret);
+    }
+
+    protected internal override void OnDisabled() => Blur();
+
+    void Replace(int start, int end, string typed)
+    {
+        var inserted = "";
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            if (text.Length - (end - start) + inserted.Length + rune.Utf16SequenceLength > MaxLength)
+                break;
+            if (!System.Text.Rune.IsControl(rune))
+                inserted += rune;
+        }
+        var before = text;
+        Label.Text = text = text[..start] + inserted + text[end..];
+        Placeholder.Node.Active = text.Length == 0;
+        MoveCaret(start + inserted.Length);
+        if (text != before)
+            Changed?.Invoke(text);
+    }
+
+    void MoveCaret(int position)
+    {
+        (caret, editedAt) = (position, Time.Real);
+    }
+}

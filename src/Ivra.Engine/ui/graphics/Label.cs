@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace Ivra.Engine;
+
+/// <summary>A text that wraps or shrinks to fit its box. Given a term, it follows the language.</summary>
+public sealed class Label : Graphic
+{
+    readonly TextLayout measuring = new(), shown = new();
+    Dictionary<string, string>? parameters;
+    object?[] values = [];
+    string text = "";
+    string? term;
+
+    public TextFormat Format
+    {
+        get;
+        set
+        {
+            field = value;
+            Resized();
+        }
+    } = new(24);
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Setting it lets go of the term.</summary>
+    public string Text
+    {
+        get => text;
+        set
+        {
+            term = null;
+            Show(value);
+        }
+    }
+
+    /// <summary>A term without a text is shown as itself.</summary>
+    public string? Term
+    {
+        get => term;
+        set => SetTerm(value);
+    }
+
+    /// <summary>The text is larger than its box even at its smallest size.</summary>
+    public bool Overflows => Set(Node.Box.Size).Overflowed;
+
+    /// <summary>A term whose <c>{0}</c>, <c>{1}</c>... stand for the values.</summary>
+    public void SetTerm(string? newTerm, params object?[] numbered)
+    {
+        (term, values) = (newTerm, numbered);
+        if (term is null)
+            Show("");
+        Translate();
+    }
+
+    /// <summary>What the term's <c>{[name]}</c> stands for.</summary>
+    public void SetParameter(string name, string value)
+    {
+        (parameters ??= [])[name] = value;
+        Translate();
+    }
+
+    /// <summary>The middle of a caret before a character, from the centre of the box.</summary>
+    public Vector2 CaretAt(int index) => Set(Node.Box.Size).CaretAt(index) + Node.Box.Rect.Min + Node.Box.Rules.Padding.Start;
+
+    public Label Left() => Aligned(0, 0.5f);
+
+    public Label Right() => Aligned(1, 0.5f);
+
+    /// <summary>The text's place in the box, from (0, 0) for the top left to (1, 1).</summary>
+    public Label Aligned(float x, float y) => Formatted(Format with { Align = new(x, y) });
+
+    public Label FontSize(float size) =>
+        Formatted(Format with { Size = size, MinSize = MathF.Min(Format.MinSize, size), Outline = Format.Outline * size / Format.Size });
+
+    public Label Wrapping(bool wraps = true) => Formatted(Format with { Wrap = wraps });
+
+    /// <summary>Shows colour tags as they are written: for whatever a player has typed.</summary>
+    public Label Verbatim() => Formatted(Format with { Markup = false });
+
+    protected internal override void OnEnabled()
+    {
+        Localization.Changed += Translate;
+        Translate();
+    }
+
+    protected internal override void OnDisabled() => Localization.Changed -= Translate;
+
+    protected internal override Vector2 Measure(float maxWidth)
+    {
+        measuring.Set(text, Format, new(maxWidth, TextLayout.Unbounded));
+        // The spare pixel keeps rounding in the layout from wrapping a text that was measured to fit.
+        return new(MathF.Ceiling(measuring.Size.X) + 1, MathF.Max(measuring.Size.Y, Format.Size * Format.LineHeight));
+    }
+
+    protected internal override void Draw(DrawList list, Rect area, in Matrix3x2 toScreen, float opacity) => list.Text(
+        Set(area.Size), Matrix3x2.CreateTranslation(area.Min + Node.Box.Rules.Padding.Start) * toScreen, Color.Faded(opacity), OutlineColor);
+
+    TextLayout Set(Vector2 boxSize)
+    {
+        shown.Set(text, Format, boxSize - Node.Box.Rules.Padding.Total);
+        return shown;
+    }
+
+    Label Formatted(TextFormat format)
+    {
+        Format = format;
+        return this;
+    }
+
+    void Translate()
+    {
+        if (term is null)
+            return;
+        var translated = Localization.Translate(term) is { Length: > 0 } found ? found : term;
+        if (parameters is not null)
+            translated = Localization.Fill(translated, parameters);
+        Show(values.Length > 0 ? string.Format(CultureInfo.InvariantCulture, translated, values) : translated);
+    }
+
+    void Show(string newText)
+    {
+        if (text == newText)
+            return;
+        text = newText;
+        Resized();
+    }
+}
