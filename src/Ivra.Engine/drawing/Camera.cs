@@ -13,11 +13,16 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>The part of the screen through which the world is seen, in the units of <see cref="WorldToViewport"/>.</summary>
+    public Rect Scissor { get; set; } = new(0, 0, 1, 1);
+
     /// <summary>The part of the world that is on the screen.</summary>
     public Rect View => Rect.Around(Node.DrawPosition, Screen.Size / PixelsPerUnit);
 
     internal Matrix3x2 ToScreen => Matrix3x2.CreateTranslation(-Node.DrawPosition)
         * new Matrix3x2(PixelsPerUnit, 0, 0, -PixelsPerUnit, Screen.Size.X / 2, Screen.Size.Y / 2);
+
+    internal Rect ScissorOnScreen => Scissor.Transformed(new(Screen.Size.X, 0, 0, -Screen.Size.Y, 0, Screen.Size.Y));
 
     float PixelsPerUnit => Screen.Size.Y / (2 * HalfHeight);
 

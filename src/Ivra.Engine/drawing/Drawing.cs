@@ -26,7 +26,11 @@ public static class Drawing
         Atlas.BeginFrame(list.Batches.Length, unhurried);
         list.Begin(Camera.Main?.Background ?? Color.Black);
         if (Camera.Main is { } camera)
+        {
+            list.PushClip(camera.ScissorOnScreen);
             WorldView.Draw(list, camera);
+            list.PopClip();
+        }
 
         SortOverlays();
         foreach (var overlay in sorted)

@@ -39,12 +39,10 @@ public sealed class HttpTransfer
     public string Error => reply.Error;
     public byte[] Body => reply.Body ?? [];
     public string Text => Encoding.UTF8.GetString(Body);
+    public IReadOnlyDictionary<string, string> Headers => reply.Headers ?? [];
     public long BytesReceived => Interlocked.Read(ref received);
 
     static HttpClient Client => field ??= new(App.Host.Http, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
-
-    /// <summary>A header of the reply, or null.</summary>
-    public string? Header(string name) => reply.Headers?.GetValueOrDefault(name);
 
     /// <summary>Ends the transfer as a connection error.</summary>
     public void Abort() => cancellation.Cancel();

@@ -63,7 +63,7 @@ public static class Timef
         {
             var transfer = new HttpCall(url).Send();
             yield return transfer.Done;
-            if (transfer.Status != 200 || !DateTimeOffset.TryParse(transfer.Header("Date"), out var date))
+            if (transfer.Status != 200 || !DateTimeOffset.TryParse(transfer.Headers.GetValueOrDefault("Date"), out var date))
                 continue;
             (m_serverTime, m_lastUpdateTime) = (date.UtcDateTime, App.Clock.GetLocalNow().DateTime);
             answer(m_serverTime);

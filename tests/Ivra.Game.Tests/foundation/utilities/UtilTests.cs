@@ -63,4 +63,21 @@ public class UtilTests
         Assert.Equal(-0.0877f, Ease.backIn(0.5f), 0.0001f);
         Assert.Equal(0.99951171875f, Ease.expoInOut(1));
     }
+
+    [Fact]
+    public void Screen_metrics_angles_and_scissors_give_their_known_values() => Fresh.Run(() =>
+    {
+        Screen.Size = new(1080, 1920);
+        Assert.Equal(1137, Util.activeHeight);
+        Screen.Size = new(1536, 2048);
+        Assert.Equal(1136, Util.activeHeight);
+
+        Assert.Equal(270, Util.ContAngle(Vector3.UnitX, Vector3.UnitZ), 0.01f);
+        Assert.Equal(180, Util.ContAngle(Vector3.UnitX, -Vector3.UnitX), 0.01f);
+        Assert.Equal(90, Util.getAngle(0, 0, 1, 0), 0.01f);
+
+        var camera = new Camera();
+        Util.SetScissorRect(camera, new(-0.25f, 0, 1, 1));
+        Assert.Equal(new(0, 0, 0.75f, 1), camera.Scissor);
+    });
 }
