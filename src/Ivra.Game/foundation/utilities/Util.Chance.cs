@@ -12,6 +12,15 @@ public static partial class Util
 
     public static float RandFloat(float a, float b) => a + (b - a) * Rand();
 
+    /// <summary>A weighted pick. One that falls on nothing is logged with the record's id, and gives the last index.</summary>
+    public static int GetRandomRateIndex(IReadOnlyList<int> rates, float totalRate, BaseQLData data)
+    {
+        if (RateIndexAt(rates, totalRate, Rng.Value()) is >= 0 and var index)
+            return index;
+        Log.Error($"Not Random {data.id}");
+        return rates.Count - 1;
+    }
+
     /// <summary>The index that a draw from 0 to 1 falls on, or -1 when the weights fall short of the total.</summary>
     public static int RateIndexAt(IReadOnlyList<int> rates, float totalRate, float draw)
     {

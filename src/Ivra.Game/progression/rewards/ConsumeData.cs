@@ -1,7 +1,7 @@
 namespace Ivra.Progression;
 
 /// <summary>One reward or cost: an amount of an item or of a currency.</summary>
-public class ConsumeData : Nullable, IGachaData, IComparable<ConsumeData>
+public class ConsumeData : Nullable, IGachaData, IGrade, IComparable<ConsumeData>
 {
     /// <summary>The kind of an item. Every other kind is a currency.</summary>
     public const int ItemKind = 2;
@@ -18,11 +18,13 @@ public class ConsumeData : Nullable, IGachaData, IComparable<ConsumeData>
         Refresh();
     }
 
-    public virtual string Icon => QLWealth.GetWealthIcon(consumeId);
+    /// <summary>Null for a currency, and for an item without a row.</summary>
+    public ItemData? itemData { get; private set; }
+    public virtual string Icon => itemData?.Icon ?? QLWealth.GetWealthIcon(consumeId);
     public virtual int value => unchecked((int)consumeValue);
 
     /// <summary>The item's rarity, or -1 for anything else.</summary>
-    public virtual int Grade => -1;
+    public virtual int Grade => itemData?.Rarity ?? -1;
 
     /// <summary>Reads the three fields and leaves <see cref="Refresh"/> to the caller.</summary>
     public static ConsumeData CreateFromJSON(string json)
@@ -42,7 +44,7 @@ public class ConsumeData : Nullable, IGachaData, IComparable<ConsumeData>
     public void init(int type, int id, long value) => (consumeType, consumeId, consumeValue) = (type, id, value);
 
     /// <summary>Looks up the item that the fields name.</summary>
-    public void Refresh() { }
+    public void Refresh() => itemData = consumeType == ItemKind ? ItemTable.GetData(consumeId) : null;
 
     public virtual ConsumeData Clone() => new(consumeType, consumeId, consumeValue);
 
