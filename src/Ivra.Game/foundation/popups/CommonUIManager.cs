@@ -27,7 +27,7 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 
     public event Action<bool>? OnPause;
 
-    static SceneEnum Scene => SceneController.Instance.Scene;
+    static SceneEnum Scene => PBUser.Scene;
 
     bool MayPause => Scene is SceneEnum.Main or SceneEnum.Tutorial && !inGamePopupActive;
 
@@ -82,12 +82,29 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
         {
             if (MayPause && !ingamePausePopupCondition)
                 ShowPausePanel(true);
+            QLDBManager.Save();
         }
         else if (Scene == SceneEnum.None)
         {
             return;
         }
+        else if (PBUser.isEnterGame)
+        {
+            Log.Debug($"{Scene} pasued = {paused}");
+        }
         OnPause?.Invoke(paused);
+    }
+
+    protected override void OnAppQuitting()
+    {
+        base.OnAppQuitting();
+        if (Scene == SceneEnum.None)
+            return;
+        if (PBUser.isEnterGame)
+            Log.Debug($"{Scene} quit");
+        PBUser.Instance.SaveQuitTime();
+        PBUser.Instance.SaveTotalTime();
+        QLDBManager.Save();
     }
 
     void ShowPausePanel(bool show)

@@ -18,4 +18,15 @@ public abstract class QLDBData(string key = "") : ListDataBase
     public abstract void ImportJson(JSONObject data);
 
     public abstract JSONObject? ExportJson();
+
+    /// <summary>Stores this record alone, in an entry named after its key. The database saves its records together instead.</summary>
+    public void Save() => SaveEntry.Write(Key, ExportJson());
+
+    public void Load()
+    {
+        if (SaveEntry.Read(Key) is { } data)
+            ImportJson(data);
+        else
+            Log.Warning($"QLEntity Load Fail : {Key}");
+    }
 }

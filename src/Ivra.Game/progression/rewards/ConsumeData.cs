@@ -27,19 +27,9 @@ public class ConsumeData : Nullable, IGachaData, IGrade, IComparable<ConsumeData
     public virtual int Grade => itemData?.Rarity ?? -1;
 
     /// <summary>Reads the three fields and leaves <see cref="Refresh"/> to the caller.</summary>
-    public static ConsumeData CreateFromJSON(string json)
-    {
-        var entry = new ConsumeData();
-        FromJsonOverwrite(json, entry);
-        return entry;
-    }
+    public static ConsumeData CreateFromJSON(string json) => JsonFields.Create<ConsumeData>(json);
 
-    public static void FromJsonOverwrite(string json, ConsumeData entry)
-    {
-        var data = new JSONObject(json);
-        entry.init(data.GetInt("consumeType", entry.consumeType), data.GetInt("consumeId", entry.consumeId),
-            data.Contains("consumeValue") ? data.GetLong("consumeValue") : entry.consumeValue);
-    }
+    public static void FromJsonOverwrite(string json, ConsumeData entry) => JsonFields.Overwrite(json, entry);
 
     public void init(int type, int id, long value) => (consumeType, consumeId, consumeValue) = (type, id, value);
 
@@ -54,5 +44,5 @@ public class ConsumeData : Nullable, IGachaData, IGrade, IComparable<ConsumeData
         : consumeType != other.consumeType ? other.consumeType.CompareTo(consumeType)
         : consumeId.CompareTo(other.consumeId);
 
-    public override string ToString() => $"{{\"consumeType\":{consumeType},\"consumeId\":{consumeId},\"consumeValue\":{consumeValue}}}";
+    public override string ToString() => JsonFields.Write(this);
 }

@@ -9,7 +9,7 @@ public sealed class ConsumeDataList : Nullable
     {
         foreach (var reward in rewards ?? [])
         {
-            var entry = ConsumeData.CreateFromJSON(reward.ToString());
+            var entry = reward.ToRecord<ConsumeData>();
             entry.Refresh();
             Add(entry);
         }

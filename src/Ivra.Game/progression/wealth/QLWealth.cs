@@ -33,7 +33,9 @@ public sealed class QLWealth : QLDBData
         _ => "",
     };
 
-    public long GetWealth(WealthType type) => balances.GetValueOrDefault(type);
+    /// <summary>Hearts recharge, so their count comes from the play resource and never from the stored amount.</summary>
+    public long GetWealth(WealthType type) =>
+        type == WealthType.HEART ? TN.PlayResourceManager.Instance.Get((int)type)?.GetTotalCount() ?? 0 : balances.GetValueOrDefault(type);
 
     public bool CheckWealth(WealthType type, long amount) => amount >= 0 && GetWealth(type) >= amount;
 

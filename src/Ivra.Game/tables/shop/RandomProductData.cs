@@ -8,6 +8,8 @@ public sealed class RandomProductData(JSONObject? row) : QLEntity(row)
     [Column("product")] public int ProductID { get; init; }
     [Column("rateValue")] public int RateValue { get; init; }
     [Column("tag")] public string Tag { get; init; } = "";
+
+    public bool IsPurchased => TN.ProductManager.Instance.GetBlackProduct(ProductID) is { buyCount: > 0 };
 }
 
 public sealed class RandomProductTable() : ListTable<RandomProductData>("RandomProduct", row => new(row))

@@ -37,5 +37,6 @@ public sealed class CommonCheckPopupData : PopupData
         if (term is not ("INVALID_TOKEN" or "ERROR_CODE_403"))
             return;
         Log.Info("Add Log Out Action");
+        okAct = MZWWW.ClearDataAndLoadTitleScene;
     }
 }

@@ -1,0 +1,84 @@
+using System.Text;
+using CryptographicException = System.Security.Cryptography.CryptographicException;
+
+namespace TN;
+
+public sealed partial class QLWWW
+{
+    const int MillisecondsPerSecond = 1000;
+
+    /// <summary>The forms that a reply may take under its Base64, in the order in which they are tried.</summary>
+    static readonly Aes.Type[] Readings = [Aes.Type.Default, Aes.Type.Simple, Aes.Type.None];
+
+    static (bool, JSONObject?) ReadReply(string body, HttpQueueRequest request)
+    {
+        var text = Decrypt(body);
+        Log.Info($"{request.Url} answered {CredentialMask.Apply(text)}");
+        if (text == "")
+            return (false, null);
+        var reply = new JSONObject(text);
+        return (handleServerResponse(reply, request.commonHandleError), reply);
+    }
+
+    /// <summary>Empty when no reading works.</summary>
+    static string Decrypt(string body)
+    {
+        if (!Util.IsValidBase64String(body))
+            return "";
+        foreach (var reading in Readings)
+        {
+            try
+            {
+                if (Aes.Decrypt(Convert.FromBase64String(body), reading, out var plain))
+                    return Encoding.UTF8.GetString(plain);
+            }
+            catch (Exception failure) when (failure is FormatException or CryptographicException)
+            {
+                // Not in this form; the next may fit.
+            }
+        }
+        return "";
+    }
+
+    static bool handleServerResponse(JSONObject reply, bool commonHandleError)
+    {
+        if (reply.Get("timeStamp") is not null)
+            Timef.timestamp = reply.GetLong("timeStamp") * MillisecondsPerSecond;
+        if (!reply.GetBoolean("success"))
+        {
+            if (commonHandleError)
+                instance.CommonErrorCheck(reply);
+            return false;
+        }
+
+        if (reply.GetJSONObject("result") is { } result)
+        {
+            UserID = result.GetInt("userId", UserID);
+            DeviceToken = result.GetString("deviceToken", DeviceToken);
+            MergeSharedLists(result);
+        }
+        return true;
+    }
+
+    /// <summary>Any reply may carry these lists. Listeners rely on their order: slots are there before the items that fill them.</summary>
+    static void MergeSharedLists(JSONObject result)
+    {
+        Merge(result, "playResources", PlayResourceManager.Instance.Updates);
+        Merge(result, "equipInfos", EquipSlotManager.Instance.Updates);
+        Merge(result, "achievementList", AchievementManager.Instance.Updates);
+        if (result.GetJSONObject("updatedData") is not { } updated)
+            return;
+        Merge(updated, "userItemInfos", ItemManager.Instance.Updates);
+        Merge(updated, "userWealthInfos", entries => Wealth.Instance.Updates(entries, "wealthType"));
+        Merge(updated, "userTicketInfos", entries => Wealth.Instance.Updates(entries, "ticketType"));
+        Merge(updated, "userStepInfos", UserStepManager.Instance.Updates);
+        Merge(updated, "chapterList", ChapterManager.Instance.Updates);
+    }
+
+    /// <summary>The server has already acted, so a listener that throws must not cost the lists after its own.</summary>
+    static void Merge(JSONObject owner, string key, Action<List<JSONObject>> updates)
+    {
+        if (owner.Get(key) is not null)
+            Log.Guard(() => updates(owner.GetJSONList(key)));
+    }
+}
