@@ -1,7 +1,8 @@
 namespace Ivra.Tables;
 
 /// <summary>A table of lists of records, grouped by a key. Groups and their rows keep the order of the file.</summary>
-public abstract class BaseQLTableDict<Ukey, Tvalue>(string name, Func<JSONObject, Tvalue> GetData_Json, Func<Tvalue, Ukey> GetKey_Data)
+public abstract class BaseQLTableDict<Ukey, Tvalue>(
+    string name, Func<JSONObject, Tvalue> GetData_Json, Func<Tvalue, Ukey> GetKey_Data)
     : DataTable(name)
     where Ukey : notnull
     where Tvalue : BaseQLData

@@ -5,8 +5,12 @@ namespace Ivra.Tables;
 /// <summary>Where the text of a table is found, and how it becomes rows.</summary>
 static class TableText
 {
-    public static string DownloadPath(string tableName) =>
-        $"{App.DataFolder}/Assets/{(tableName.Contains("Table/") ? "" : "Table/")}{tableName}{(tableName.Contains(".txt") ? "" : ".txt")}";
+    public static string DownloadPath(string tableName)
+    {
+        var folder = tableName.Contains("Table/") ? "" : "Table/";
+        var extension = tableName.Contains(".txt") ? "" : ".txt";
+        return $"{App.DataFolder}/Assets/{folder}{tableName}{extension}";
+    }
 
     /// <summary>Null, and an error in the log, when the table was not downloaded.</summary>
     public static string? Downloaded(string tableName)
@@ -21,7 +25,8 @@ static class TableText
     public static string? BuiltIn(string name) => Content.ReadText($"tables/{name}.txt");
 
     /// <summary>A developer's working copy, in a folder beside the program.</summary>
-    public static string? Draft(string folder, string tableName) => Read(Path.Join(AppContext.BaseDirectory, folder, tableName + ".txt"));
+    public static string? Draft(string folder, string tableName) =>
+        Read(Path.Join(AppContext.BaseDirectory, folder, tableName + ".txt"));
 
     public static string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
 
@@ -32,7 +37,8 @@ static class TableText
             return text;
         try
         {
-            return Aes.Decrypt(Convert.FromBase64String(text), Aes.Type.Simple, out var plain) ? Encoding.UTF8.GetString(plain!) : null;
+            var cipher = Convert.FromBase64String(text);
+            return Aes.Decrypt(cipher, Aes.Type.Simple, out var plain) ? Encoding.UTF8.GetString(plain!) : null;
         }
         catch (Exception fault) when (fault is FormatException or System.Security.Cryptography.CryptographicException)
         {

@@ -39,7 +39,9 @@ public sealed class WaveMonstersTable()
     public static IReadOnlyList<WaveMonstersData>? GetMonsterGroupList(int groupid) => dictData.GetValueOrDefault(groupid);
 
     /// <summary>A copy, which the caller may use up.</summary>
-    public static List<WaveMonstersData> GetMonsterGroupListWithRespawnGroupo(int groupid) => [.. GetMonsterGroupList(groupid) ?? []];
+    public static List<WaveMonstersData> GetMonsterGroupListWithRespawnGroupo(int groupid) =>
+        [.. GetMonsterGroupList(groupid) ?? []];
 
-    public static WaveMonstersData? GetData(int id) => dictData.Values.SelectMany(group => group).FirstOrDefault(wave => wave.id == id);
+    public static WaveMonstersData? GetData(int id) =>
+        dictData.Values.SelectMany(group => group).FirstOrDefault(wave => wave.id == id);
 }
