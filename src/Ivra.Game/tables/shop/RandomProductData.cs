@@ -9,7 +9,9 @@ public sealed class RandomProductData(JSONObject? row) : QLEntity(row)
     [Column("rateValue")] public int RateValue { get; init; }
     [Column("tag")] public string Tag { get; init; } = "";
 
-    public bool IsPurchased => TN.ProductManager.Instance.GetBlackProduct(ProductID) is { buyCount: > 0 };
+    /// <summary>The player's state of the offered product.</summary>
+    public TN.Product? product => TN.ProductManager.Instance.GetBlackProduct(ProductID);
+    public bool IsPurchased => product is { buyCount: > 0 };
 }
 
 public sealed class RandomProductTable() : ListTable<RandomProductData>("RandomProduct", row => new(row))
