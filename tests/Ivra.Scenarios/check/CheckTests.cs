@@ -1,0 +1,78 @@
+using Ivra.Tools;
+
+namespace Ivra.Scenarios;
+
+public class CheckTests
+{
+    /// <summary>A cell to spoil, and the column of the same row where the fault should be reported.</summary>
+    static readonly (string Table, string Key, string Column, string Text, string Reported, string Message)[] Mistakes =
+    [
+        ("102_monster", "102999001", "baseStat", "7", "baseStat", "has no row '7'"),
+        ("102_monster", "102999999", "dropList", "1/99", "dropList", "has no row '99'"),
+        ("102_monster", "102001001", "skin", "9", "skin", "has no skin '9'"),
+        ("102_monster", "102001002", "model", "nobody", "model", "no rig 'nobody'"),
+        ("103_baseStat", "10120101", "atk", "1,000", "atk", "does not read"),
+        ("201_skill", "2010011", "amount", "1.5", "amount", "does not read"),
+        ("201_skill", "2010012", "icon", "skill_typo", "icon", "no sprite 'skill_typo'"),
+        ("200_skillTraitPoolList", "2000013", "rateValue", "0", "ID", "no run is ever offered"),
+        ("200_skillTraitPoolList", "2000022", "banPoolList", "", "banPoolList", "is not banned"),
+        ("211_trait", "2110011", "operatorTypes", "3", "operatorTypes", "overwriting a stat"),
+        ("302_waveMonsters", "302001001", "respawnTime", "31", "respawnTime", "before its first tick"),
+        ("302_waveMonsters", "302001003", "textLang", "Wave_Typo", "textLang", "no term 'Wave_Typo'"),
+        ("Chapters", "2", "RankPoint", "200001/2/1", "RankPoint", "without a win"),
+        ("Chapters", "3", "RankPoint", "9000000/2/1", "RankPoint", "short of rank S"),
+        ("DailyQuests", "1", "RewardID", "77", "RewardID", "has no row '77'"),
+        ("EquipSlot", "12", "ID", "11", "ID", "the same id"),
+        ("ItemModelAwaken", "10120105", "NextGrade", "10120107", "NextGrade", "expected 10120106"),
+        ("RandomBoxRate", "803", "character_Rarity", "9950", "randomBoxGroup", "99.5 %"),
+        ("RandomProduct", "1", "tag", "one\ttoo many", "tag", "6 cells under 5 columns"),
+        ("lang", "Period", "Korean", "{1}", "Korean", "placeholders"),
+        ("lang", "Money_1", "Korean", "", "Korean", "has no text"),
+    ];
+
+    static readonly string[] Rules =
+        ["cells", "ladders", "offers", "references", "rewards", "rigs", "skills", "sprites", "terms", "waves"];
+
+    [Fact]
+    public void The_shipped_content_is_sound() => Fresh.Run(() => Assert.Empty(Inspect()));
+
+    [Fact]
+    public void A_planted_mistake_is_reported_with_its_file_row_and_column() => Fresh.Run(() =>
+    {
+        using var copy = new TempFolder();
+        var tables = Directory.CreateDirectory(Path.Combine(copy.Path, "tables")).FullName;
+        foreach (var folder in new[] { "art", "rigs" })
+            Directory.CreateSymbolicLink(Path.Combine(copy.Path, folder), Path.Combine(Content.Folder, folder));
+        foreach (var file in Content.Files("tables", "*.txt"))
+            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
+        var rows = Array.ConvertAll(Mistakes, slip => Plant($"{tables}/{slip.Table}.txt", slip.Key, slip.Column, slip.Text));
+        Content.Folder = copy.Path;
+
+        var faults = Inspect();
+
+        foreach (var (mistake, row) in Mistakes.Zip(rows))
+        {
+            var place = $"tables/{mistake.Table}.txt({row}): {mistake.Reported}: ";
+            Assert.True(faults.Any(fault => fault.StartsWith(place) && fault.Contains(mistake.Message)), place + mistake.Message);
+        }
+        Assert.Contains(faults, fault => fault.StartsWith("tables/201_skill.txt(7): ID: this skill level cannot be reached"));
+    });
+
+    static string[] Inspect()
+    {
+        using var host = new HeadlessHost().Start();
+        return [.. new Inspection().Run(Rule.All.Where(rule => Rules.Contains(rule.Name))).Select(fault => fault.ToString())];
+    }
+
+    /// <summary>Gives the number of the line that it changed.</summary>
+    static int Plant(string file, string key, string column, string text)
+    {
+        var lines = File.ReadAllLines(file);
+        var index = Array.FindIndex(lines, line => line.StartsWith(key + '\t'));
+        var cells = lines[index].Split('\t');
+        cells[Array.IndexOf(lines[0].Split('\t'), column)] = text;
+        lines[index] = string.Join('\t', cells);
+        File.WriteAllLines(file, lines);
+        return index + 1;
+    }
+}
