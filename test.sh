@@ -6,7 +6,7 @@ cd "$(dirname "$0")"
 install_missing_packages() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() as_root=()
-  for package in xvfb xdotool openbox wmctrl x11-apps libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-noto-cjk; do
+  for package in xvfb xdotool openbox wmctrl x11-utils libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-noto-cjk; do
     [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *'ok installed' ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0

@@ -1,1 +1,4 @@
-return 0;
+using Ivra;
+using Ivra.Desktop;
+
+return DesktopApp.Run(args, GameEntry.Launch);

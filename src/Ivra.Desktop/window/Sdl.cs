@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Ivra.Desktop;
+
+/// <summary>The little that MonoGame does not pass on from the SDL library under it; above all, input as events.</summary>
+static class Sdl
+{
+    const string Library = "SDL2";
+
+    static readonly string libraryFile =
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(libraryFile, assembly, paths) : 0);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int Watcher(nint userData, nint sdlEvent);
+
+    public static string Clipboard
+    {
+        get
+        {
+            var text = SDL_GetClipboardText();
+            try { return Marshal.PtrToStringUTF8(text) ?? ""; }
+            finally { SDL_free(text); }
+        }
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>Without a display SDL falls back on a driver that shows nothing.</summary>
+    public static bool StartVideo()
+    {
+        const uint Video = 0x20;
+        if (OperatingSystem.IsLinux() && Unset("DISPLAY") && Unset("WAYLAND_DISPLAY"))
+            return false;
+        SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        return SDL_InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+
+        static bool Unset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
+
+    /// <summary>The height of the main display without its task bar.</summary>
+    public static int? UsableHeight()
+    {
+        var xywh = new int[4];
+        return SDL_GetDisplayUsableBounds(0, xywh) == 0 ? xywh[3] : null;
+    }
+
+    /// <summary>As a two-letter code.</summary>
+    public static string? PreferredLanguage()
+    {
+        var locales = SDL_GetPreferredLocales();
+        try { return locales == 0 ? null : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales)); }
+        finally { SDL_free(locales); }
+    }
+
+    public static void AllowScreenSaver(bool allowed)
+    {
+        if (allowed)
+            SDL_EnableScreenSaver();
+        else
+            SDL_DisableScreenSaver();
+    }
+
+    public static void SetIcon(nint window, Pixels icon)
+    {
+        using var pinned = new PinnedGCHandle<uint[]>(icon.Data);
+        var surface = SDL_CreateRGBSurfaceFrom(
+            Marshal.UnsafeAddrOfPinnedArrayElement(icon.Data, 0), icon.Width, icon.Height, 32, icon.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        SDL_SetWindowIcon(window, surface);
+        SDL_FreeSurface(surface);
+    }
+
+    [DllImport(Library)] public static extern void SDL_AddEventWatch(Watcher watcher, nint userData);
+    [DllImport(Library)] public static extern void SDL_DelEventWatch(Watcher watcher, nint userData);
+    [DllImport(Library)] public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
+    [DllImport(Library)] static extern int SDL_InitSubSystem(uint flags);
+    [DllImport(Library)] static extern nint SDL_GetCurrentVideoDriver();
+    [DllImport(Library)] static extern int SDL_SetHint(string name, string value);
+    [DllImport(Library)] static extern int SDL_GetDisplayUsableBounds(int display, [Out] int[] xywh);
+    [DllImport(Library)] static extern nint SDL_GetPreferredLocales();
+    [DllImport(Library)] static extern nint SDL_GetClipboardText();
+    [DllImport(Library)] static extern int SDL_SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+    [DllImport(Library)] static extern void SDL_EnableScreenSaver();
+    [DllImport(Library)] static extern void SDL_DisableScreenSaver();
+    [DllImport(Library)] static extern void SDL_SetWindowIcon(nint window, nint surface);
+    [DllImport(Library)] static extern void SDL_FreeSurface(nint surface);
+    [DllImport(Library)] static extern void SDL_free(nint memory);
+
+    [DllImport(Library)]
+    static extern nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+}
