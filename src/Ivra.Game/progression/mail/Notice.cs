@@ -49,6 +49,11 @@ public sealed class Notice : ServerRecord
             {
                 Update(detail);
                 NoticeManager.Instance.ChangeUI();
+                if (!string.IsNullOrEmpty(imgUrl))
+                {
+                    DownLoadManager.Instance.DownloadNoticeImage([this], callback);
+                    return;
+                }
             }
             callback?.Invoke(success);
         });

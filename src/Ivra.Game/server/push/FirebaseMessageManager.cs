@@ -86,6 +86,13 @@ public sealed class FirebaseMessageManager : Singleton<FirebaseMessageManager>
         Init();
     }
 
+    protected override void OnAppQuitting()
+    {
+        if (QLDBManager.AccountInfo is { IsAuth: true })
+            TrackRichEvent("game_end");
+        base.OnAppQuitting();
+    }
+
     async Task CheckDependencies()
     {
         var status = await Service.Dependencies;

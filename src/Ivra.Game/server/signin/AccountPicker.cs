@@ -1,29 +1,27 @@
 namespace Ivra.Server;
 
-/// <summary>The stand-in sign-in's dialog.</summary>
-public sealed class AccountPicker : Component
+/// <summary>The stand-in sign-in's dialog, in which the player picks a profile or makes a new one.</summary>
+public sealed class AccountPicker : PopupUI
 {
     readonly TaskCompletionSource<string> answer = new();
-
-    public required AccountService Service { get; init; }
 
     /// <summary>The user id of the chosen profile. Closing the dialog in any other way cancels the task.</summary>
     public static Task<string> Ask(AccountService service)
     {
-        var picker = new AccountPicker { Service = service };
-        new Node(nameof(AccountPicker)).Add(picker).SetParent(null);
+        var picker = AccountPickerTemplate.Build(service);
+        ServicePopups.Show(picker);
         return picker.answer.Task;
     }
 
     public void Choose(string userId)
     {
-        answer.TrySetResult(userId);
-        Node.Destroy();
+        m_okAction = () => answer.TrySetResult(userId);
+        OnClickOK();
     }
 
-    public void ChooseNew() => Choose(Service.CreateProfile());
-
-    public void Cancel() => Node.Destroy();
-
-    protected override void OnDestroyed() => answer.TrySetCanceled();
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        answer.TrySetCanceled();
+    }
 }
