@@ -50,9 +50,10 @@ sealed class ContactSheet : IOverlay
     public void Draw(DrawList list)
     {
         list.Fill(new(default, Screen.Size), Matrix3x2.Identity, page);
+        foreach (var cell in cells)
+            list.Fill(cell.Area, Matrix3x2.Identity, mount);
         foreach (var (name, area, toScreen, picture) in cells)
         {
-            list.Fill(area, Matrix3x2.Identity, mount);
             picture(list, toScreen);
 
             var caption = new TextLayout();

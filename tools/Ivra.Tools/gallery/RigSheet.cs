@@ -1,15 +1,10 @@
 namespace Ivra.Tools;
 
-/// <summary>A contact sheet of one rig at play size: a row for its skins, then one for the moments of each animation.</summary>
-sealed class RigSheet(Rig rig) : IOverlay
+/// <summary>A contact sheet of one rig: a row for its skins, then one for the moments of each animation.</summary>
+sealed class RigSheet(Rig rig)
 {
-    const int Moments = 8, CaptionWidth = 170;
-
-    static readonly Color Ground = Color.Rgb(0x46766c);
-
-    readonly Vector2 cell = rig.Box.Size * 1.2f;
-
-    public int Order => int.MaxValue;
+    const int Moments = 8;
+    const float LongestSide = 384, RoomToMove = 1.2f;
 
     /// <summary>Writes a picture for each rig, and tells how many there are.</summary>
     public static int WriteAll(HeadlessHost host, string folder)
@@ -22,44 +17,28 @@ sealed class RigSheet(Rig rig) : IOverlay
 
     public void Write(HeadlessHost host, string pngPath)
     {
-        var screen = Screen.Size;
-        Screen.Size = Vector2.Round(new(CaptionWidth + cell.X * Math.Max(Moments, rig.Skins.Count), cell.Y * (rig.Animations.Count + 1)));
-        Drawing.AddOverlay(this);
-        host.Screenshot(pngPath);
-        Drawing.RemoveOverlay(this);
-        Screen.Size = screen;
-    }
+        var page = new ContactSheet();
+        foreach (var skin in rig.Skins)
+            Add(page, $"skin {skin}", new() { Rig = rig, Skin = skin });
 
-    public void Draw(DrawList list)
-    {
-        list.Fill(new(default, Screen.Size), Matrix3x2.Identity, Ground);
-        Caption(list, "skins", row: 0);
-        foreach (var (column, skin) in rig.Skins.Index())
-            Figure(list, new() { Rig = rig, Skin = skin }, column, row: 0);
-
-        foreach (var (index, animation) in rig.Animations.Values.Index())
+        foreach (var animation in rig.Animations.Values)
         {
-            Caption(list, animation.Name, index + 1);
+            page.EndRow();
             for (var moment = 0; moment < Moments; moment++)
             {
+                var seconds = animation.Duration * moment / (Moments - 1);
                 var player = new RigPlayer { Rig = rig };
                 player.Play(animation.Name);
-                player.AnimationTime = animation.Duration * moment / (Moments - 1);
-                Figure(list, player, moment, index + 1);
+                player.AnimationTime = seconds;
+                Add(page, $"{animation.Name} {seconds:0.00} s", player);
             }
         }
+        page.Save(host, pngPath);
     }
 
-    void Figure(DrawList list, RigPlayer player, int column, int row)
-    {
-        var middle = new Vector2(CaptionWidth, 0) + cell * new Vector2(column + 0.5f, row + 0.5f);
-        player.Draw(list, Matrix3x2.CreateTranslation(middle - rig.Box.Center), Color.White);
-    }
-
-    void Caption(DrawList list, string text, int row)
-    {
-        var layout = new TextLayout();
-        layout.Set(text, new(Size: 20), new(CaptionWidth, cell.Y));
-        list.Text(layout, Matrix3x2.CreateTranslation(0, cell.Y * row), Color.White);
-    }
+    void Add(ContactSheet page, string name, RigPlayer player) => page.Add(
+        name,
+        Rect.Around(rig.Box.Center, rig.Box.Size * RoomToMove),
+        LongestSide,
+        (list, toScreen) => player.Draw(list, toScreen, Color.White));
 }
