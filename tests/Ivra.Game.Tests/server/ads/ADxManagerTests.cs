@@ -6,7 +6,7 @@ public class ADxManagerTests
     {
         var host = new HeadlessHost { Settings = { ["server"] = server }, Device = new() { HasNetwork = false } }.Start();
         GameEntry.Install();
-        PBUser.Init();
+        QLDBManager.Init();
         Scenes.Root.Add(UiRoot.Build().Node);
         ADxManager.Instance.ADInit();
         host.RunUntil(() => ADxManager.Instance.CurrentStatus != ADxManager.ADxStatus.None);
