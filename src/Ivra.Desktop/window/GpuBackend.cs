@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Color = Microsoft.Xna.Framework.Color;
+using Vector2 = System.Numerics.Vector2;
 
 namespace Ivra.Desktop;
 
@@ -15,29 +16,29 @@ sealed class GpuBackend(GraphicsDevice device) : IDisposable
     static readonly short[] indices = [.. Enumerable.Range(0, MostQuads * 6).Select(i => (short)(i / 6 * 4 + cornerOrder[i % 6]))];
 
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostQuads * 4];
-    readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
+    readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     public void Show(DrawList list, Rect screen)
     {
         var window = device.PresentationParameters.Bounds;
-        device.RasterizerState = clipped;
-        if (screen.Width < window.Width || screen.Height < window.Height)
-            Clear(window, Bars);
-        Clear(ToPixels(screen, default), new(list.Background.R, list.Background.G, list.Background.B));
-
         device.Viewport = new(window);
+        device.Clear(new Color(list.Background.R, list.Background.G, list.Background.B));
+        device.RasterizerState = clipped;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.Projection = Matrix.CreateTranslation(screen.Min.X, screen.Min.Y, 0) * Matrix.CreateOrthographicOffCenter(window, 0, 1);
+        DrawBars(window, screen);
+
+        effect.TextureEnabled = true;
         foreach (var batch in list.Batches)
         {
             effect.Texture = Upload(batch.Page);
             device.ScissorRectangle = ToPixels(batch.Clip, screen.Min);
-            effect.CurrentTechnique.Passes[0].Apply();
+            var pageSize = new Vector2(batch.Page.Width, batch.Page.Height);
             for (var done = 0; done < batch.Count; done += MostQuads)
-                Draw(list.Quads.Slice(batch.First + done, Math.Min(batch.Count - done, MostQuads)), batch.Page);
+                Draw(list.Quads.Slice(batch.First + done, Math.Min(batch.Count - done, MostQuads)), pageSize);
         }
     }
 
@@ -47,15 +48,21 @@ sealed class GpuBackend(GraphicsDevice device) : IDisposable
         clipped.Dispose();
     }
 
-    void Clear(Rectangle area, Color color)
+    void DrawBars(Rectangle window, Rect screen)
     {
-        device.Viewport = new(area);
-        device.Clear(ClearOptions.Target, color, 0, 0);
+        static Quad Bar(Vector2 min, Vector2 max) => new(min, new(max.X - min.X, 0), new(0, max.Y - min.Y), default, Bars.PackedValue);
+
+        var (near, far) = (-screen.Min, new Vector2(window.Width, window.Height) - screen.Min);
+        effect.TextureEnabled = false;
+        device.ScissorRectangle = window;
+        if (screen.Width < window.Width)
+            Draw([Bar(near, far with { X = 0 }), Bar(near with { X = screen.Width }, far)], Vector2.One);
+        else if (screen.Height < window.Height)
+            Draw([Bar(near, far with { Y = 0 }), Bar(near with { Y = screen.Height }, far)], Vector2.One);
     }
 
-    void Draw(ReadOnlySpan<Quad> quads, AtlasPage page)
+    void Draw(ReadOnlySpan<Quad> quads, Vector2 pageSize)
     {
-        var pageSize = new System.Numerics.Vector2(page.Width, page.Height);
         var next = 0;
         foreach (ref readonly var quad in quads)
         {
@@ -65,6 +72,7 @@ sealed class GpuBackend(GraphicsDevice device) : IDisposable
             vertices[next++] = new(new(quad.Corner + quad.Down, 0), tint, new(min.X, max.Y));
             vertices[next++] = new(new(quad.Corner + quad.Across + quad.Down, 0), tint, max);
         }
+        effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, next, indices, 0, quads.Length * 2);
     }
 
@@ -79,6 +87,6 @@ sealed class GpuBackend(GraphicsDevice device) : IDisposable
         return texture;
     }
 
-    static Rectangle ToPixels(Rect area, System.Numerics.Vector2 origin) =>
+    static Rectangle ToPixels(Rect area, Vector2 origin) =>
         new((int)(origin.X + area.Min.X), (int)(origin.Y + area.Min.Y), (int)area.Width, (int)area.Height);
 }
