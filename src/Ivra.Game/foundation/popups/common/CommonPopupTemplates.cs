@@ -26,6 +26,18 @@ static class CommonPopupTemplates
             .Attach(popup);
     }
 
+    [Resource(PopupUI.ProjectFolder + nameof(PopupType.CommonRewardPopup))]
+    static CommonRewardPopup Rewards()
+    {
+        var cells = Kit.ScrollGrid(4).MaxHeight(600);
+        var popup = new CommonRewardPopup { cellTemplate = GachaResultCellTemplate.Cell, grid = cells.Content.Pad(16).Justify(Align.Center) };
+        var dialog = Kit.Dialog("Common_Rewards",
+            Kit.Well(cells).Pad(0),
+            Kit.Button("Common_OK", ButtonStyle.Gold, popup.OnClickOK).Width(300));
+        dialog.Require<PopupFrame>().Backdrop!.With(Kit.Rays(1100));
+        return dialog.WithoutClose().Attach(popup);
+    }
+
     /// <summary>It neither dims nor blocks, and goes by itself.</summary>
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.TostMessagePopup))]
     static TostMessagePopup Toast()

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Ivra.Tools;
+
+/// <summary>Renders every <see cref="PictureAttribute"/>. The game lives in statics, so each gets a process of its own.</summary>
+sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PART-OF-NAME] [--rigs]")
+{
+    const int MostAtOnce = 4;
+
+    static IEnumerable<MethodInfo> Arrangements => typeof(Gallery).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(method => method.IsDefined(typeof(PictureAttribute)))
+        .OrderBy(IdOf, StringComparer.Ordinal);
+
+    public override Outcome Run(Options options)
+    {
+        var folder = Directory.CreateDirectory(options.RequiredText("out")).FullName;
+        var language = options.Text("language") ?? Localization.DefaultLanguage;
+        if (options.Text("alone") is { } id)
+            return Conclude(Shoot(Arrangements.Single(method => IdOf(method) == id), folder, language));
+        if (!new LanguageSheet(Content.ReadText("tables/lang.txt") ?? "").Languages.Contains(language))
+            throw new UsageException($"The language sheet has no '{language}'.");
+
+        var only = options.Text("only") ?? "";
+        var chosen = Arrangements.Select(IdOf).Where(name => name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (chosen.Count == 0)
+            throw new UsageException($"No picture has '{only}' in its name.");
+        var reports = chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(MostAtOnce)
+            .Select(name => ShootInChild(name, folder, language))
+            .ToList();
+        var all = new Report([.. reports.SelectMany(report => report.Pictures)], [.. reports.SelectMany(report => report.Flaws)]);
+
+        if (options.Flag("rigs"))
+        {
+            using var host = new HeadlessHost().Start();
+            RigSheet.WriteAll(host, Path.Combine(folder, "rigs"));
+        }
+        all.Flaws.ForEach(Console.WriteLine);
+        return Conclude(all);
+    }
+
+    static string IdOf(MethodInfo method) => $"{method.DeclaringType!.Name}.{method.Name}";
+
+    static Outcome Conclude(Report report) => new(report.Flaws.Count == 0, report);
+
+    static Report ShootInChild(string id, string folder, string language)
+    {
+        string[] words = [typeof(Gallery).Assembly.Location, "gallery", "--out", folder, "--language", language, "--alone", id];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
+        var lastLine = child.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1];
+        child.WaitForExit();
+        return lastLine.StartsWith('{')
+            ? JsonSerializer.Deserialize<Report>(lastLine, JsonSerializerOptions.Web)!
+            : new([], [$"{id}: ended with exit code {child.ExitCode}"]);
+    }
+
+    static Report Shoot(MethodInfo arrangement, string folder, string language)
+    {
+        using var host = new HeadlessHost { ThrowsCallbackFailures = false, Device = new() { SystemLanguage = language } }.Start();
+        GameEntry.Install();
+        var studio = new Studio(host, folder);
+        Log.Guard(() =>
+        {
+            arrangement.CreateDelegate<Action<Studio>>()(studio);
+            if (studio.Pictures.Count == 0)
+                studio.Shoot(arrangement.Name);
+        });
+
+        var complaints = host.Logged.Where(line => line.Level == LogLevel.Error || line.Text.Contains(" load Error = "));
+        return new(studio.Pictures, [.. studio.Flaws, .. complaints.Select(line => $"{arrangement.Name}: {line.Text}").Distinct()]);
+    }
+
+    sealed record Report(List<string> Pictures, List<string> Flaws);
+}

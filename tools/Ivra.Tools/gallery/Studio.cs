@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+
+namespace Ivra.Tools;
+
+/// <summary>A freshly installed game in an empty scene, and a camera that also looks for flaws in what it shoots.</summary>
+sealed partial class Studio(HeadlessHost host, string folder)
+{
+    /// <summary>Long enough for a popup to open and short enough for a toast to stay.</summary>
+    const float SettleSeconds = 0.8f;
+
+    public HeadlessHost Host => host;
+    public List<string> Pictures { get; } = [];
+    public List<string> Flaws { get; } = [];
+
+    /// <summary>Gives the empty scene a UI root, with some pieces over a backdrop.</summary>
+    public CommonUIManager Show(params ReadOnlySpan<IHasNode?> pieces)
+    {
+        var root = UiRoot.Build([Kit.Backdrop("backdrop_lobby"), .. pieces]);
+        root.Node.SetParent(null);
+        return root;
+    }
+
+    public void Shoot(string name, float afterSeconds = SettleSeconds)
+    {
+        host.RunSeconds(afterSeconds);
+        host.Screenshot(Path.Combine(folder, name + ".png"));
+        Pictures.Add(name);
+        foreach (var label in host.VisibleLabels)
+        {
+            if (FlawOf(label) is { } flaw)
+                Flaws.Add($"{name}: {flaw}: \"{label.Text.ReplaceLineEndings(" ")}\" in {label.Node.Path}");
+        }
+    }
+
+    static string? FlawOf(Label label)
+    {
+        var isRaw = label.Term is { } term ? Localization.Translate(term).Length == 0 : label.Format.Markup && TermKey().IsMatch(label.Text);
+        var rect = label.Node.Box.ScreenRect;
+        return isRaw ? "raw term"
+            : Placeholder().IsMatch(label.Text) ? "unfilled parameter"
+            : label.Overflows ? "overflowing label"
+            : label.Node.GetAbove<ScrollView>() is null && rect.Intersect(new Rect(default, Screen.Size).Grown(1)) != rect ? "label off the screen"
+            : null;
+    }
+
+    [GeneratedRegex(@"^[A-Za-z]+(_[A-Za-z0-9]+)+$")]
+    private static partial Regex TermKey();
+
+    [GeneratedRegex(@"\{(\d|\[)")]
+    private static partial Regex Placeholder();
+}
