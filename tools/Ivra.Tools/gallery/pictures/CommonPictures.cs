@@ -20,7 +20,8 @@ static class CommonPictures
         PBUser.LoadStaticDatas();
         Open(studio, PopupType.CommonRewardPopup, new GachaResultPopupData(
         [
-            .. ItemTable.Datas.Where(item => item.Grade > 0).DistinctBy(item => item.Grade).Take(4).Select(item => new ConsumeData(ConsumeData.ItemKind, item.Id, 5)),
+            .. ItemTable.Datas.Where(item => item.Rarity > 0).DistinctBy(item => item.Rarity).Take(4)
+                .Select(item => new ConsumeData(ConsumeData.ItemKind, item.id, 5)),
             new(1, (int)WealthType.BLUE_DIA, 150),
             new(1, (int)WealthType.DUST, 12500),
         ]));
