@@ -2,7 +2,7 @@ namespace Ivra.Engine;
 
 /// <summary>
 /// Parts the solid circles of one layer. An overlap is undone mostly by whoever walked into the other, so those behind queue
-/// up instead of pressing on those in front, and even a very deep crowd comes to rest without being crushed.
+/// up instead of pressing on those in front, and even a very deep crowd is neither crushed nor shaken.
 /// </summary>
 static class Crowd
 {
