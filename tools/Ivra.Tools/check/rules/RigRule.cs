@@ -1,12 +1,15 @@
 namespace Ivra.Tools;
 
-/// <summary>Every rig can be read, and those that the tables name have the skins and animations that the game plays.</summary>
+/// <summary>Every rig can be read and has its pieces; those that the tables name have the skins and animations played.</summary>
 sealed class RigRule() : Rule("rigs")
 {
     public override void Check(Inspection content)
     {
         foreach (var name in Rigs.Names)
-            Rigs.Find(name);
+        {
+            foreach (var missing in Rigs.Get(name).SpriteNames.Where(sprite => Sprites.Find(sprite) is null))
+                content.Report(new(name + ".rig", 0, null, $"there is no sprite '{missing}'"));
+        }
 
         foreach (var monster in Figures(content["102_monster"]))
         {
@@ -32,7 +35,7 @@ sealed class RigRule() : Rule("rigs")
         model.Expect(rig is not null, $"there is no rig '{model.Text}'");
         if (rig is null)
             return;
-        skin.Expect(skin.Text == "default" || rig.Skins.Contains(skin.Text), $"the rig '{rig.Name}' has no skin '{skin.Text}'");
+        skin.Expect(rig.Skins.Contains(skin.Text), $"the rig '{rig.Name}' has no skin '{skin.Text}'");
         foreach (var animation in animations)
             model.Expect(rig.Animations.ContainsKey(animation), $"the rig '{rig.Name}' has no animation '{animation}'");
     }

@@ -1,0 +1,50 @@
+namespace Ivra.Game.Tests;
+
+public class RigResourcesTests
+{
+    [Fact]
+    public void ALoadedRigPlaysOnTheTimeThatItIsToldTo() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        GameEntry.Install();
+        Assert.Null(ResourceManager.LoadSpine("nobody"));
+        Assert.Null(ResourceManager.LoadSpine("heroine"));
+
+        var heroine = new RigRenderer { Player = { Rig = ResourceManager.LoadSpine("ivra") } };
+        Scenes.Root.Add(new Node().Add(heroine));
+        var completed = new List<string>();
+        heroine.Player.Completed += completed.Add;
+        heroine.Player.Play("die");
+
+        Time.Scale = 0;
+        host.RunSeconds(2);
+        Assert.Empty(completed);
+        heroine.Player.UnscaledTime = true;
+        host.RunSeconds(2);
+        Assert.Equal(["die"], completed);
+    });
+
+    [Fact]
+    public void ACrowdIsAnimatedAndDrawnWithoutAllocating() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        Scenes.Root.Add(new Node().Add(new Camera()));
+        for (var i = 0; i < 50; i++)
+            Scenes.Root.Add(new Node().Add(new RigRenderer("capling", "walk")));
+
+        AllocatedByASecond();
+        Assert.Equal(0, AllocatedByASecond());
+        Assert.True(Drawing.Compose().Quads.Length >= 50);
+
+        long AllocatedByASecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                App.RunFrame(host.FrameSeconds);
+                Drawing.Compose(unhurried: true);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    });
+}
