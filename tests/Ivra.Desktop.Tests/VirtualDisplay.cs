@@ -43,10 +43,12 @@ sealed class VirtualDisplay : IDisposable
     public int ColorAt(System.Numerics.Vector2 point)
     {
         const int HeaderSizeAt = 0, BytesPerLineAt = 48, ColorCountAt = 76, ColorSize = 12;
-        using var dump = new BinaryReader(File.Open(Path.Combine(folder.Path, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var path = Path.Combine(folder.Path, "Xvfb_screen0");
+        using var dump = new BinaryReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var header = dump.ReadBytes(ColorCountAt + 4);
         int Field(int at) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(at));
-        dump.BaseStream.Position = Field(HeaderSizeAt) + Field(ColorCountAt) * ColorSize + (int)point.Y * Field(BytesPerLineAt) + (int)point.X * 4;
+        dump.BaseStream.Position = Field(HeaderSizeAt) + Field(ColorCountAt) * ColorSize
+            + (int)point.Y * Field(BytesPerLineAt) + (int)point.X * 4;
         return dump.ReadInt32() & 0xffffff;
     }
 

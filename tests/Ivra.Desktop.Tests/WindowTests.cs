@@ -75,5 +75,6 @@ public class WindowTests
     [InlineData("file:///bin/sh", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("javascript:alert(1)", false)]
-    public void Only_web_and_mail_addresses_are_opened(string url, bool opened) => Assert.Equal(opened, DesktopDevice.Openable(url) is not null);
+    public void Only_web_and_mail_addresses_are_opened(string url, bool opened) =>
+        Assert.Equal(opened, DesktopDevice.Openable(url) is not null);
 }

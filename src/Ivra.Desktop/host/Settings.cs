@@ -25,7 +25,8 @@ sealed class Settings
             throw new StartupException($"{FileName} cannot be read: {exception.GetBaseException().Message}");
         }
 
-        if (this["server"] is { } server && !(Uri.TryCreate(server, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"))
+        if (this["server"] is { } server
+            && !(Uri.TryCreate(server, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"))
             throw new StartupException("The setting 'server' must be an http or https address.");
         if (this["server"] is not null && (this["key"] is null || this["salt"] is null))
             throw new StartupException("The settings 'key' and 'salt' are required when 'server' is set.");

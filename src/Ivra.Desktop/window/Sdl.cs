@@ -67,7 +67,8 @@ static class Sdl
     {
         using var pinned = new PinnedGCHandle<uint[]>(icon.Data);
         var surface = SDL_CreateRGBSurfaceFrom(
-            Marshal.UnsafeAddrOfPinnedArrayElement(icon.Data, 0), icon.Width, icon.Height, 32, icon.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            Marshal.UnsafeAddrOfPinnedArrayElement(icon.Data, 0), icon.Width, icon.Height, 32, icon.Width * 4,
+            0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         SDL_SetWindowIcon(window, surface);
         SDL_FreeSurface(surface);
     }
@@ -89,5 +90,6 @@ static class Sdl
     [DllImport(Library)] static extern void SDL_free(nint memory);
 
     [DllImport(Library)]
-    static extern nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    static extern nint SDL_CreateRGBSurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 }

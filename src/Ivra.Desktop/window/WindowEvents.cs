@@ -11,7 +11,8 @@ sealed class WindowEvents : IDisposable
     enum Change : byte { Minimised = 7, FocusGained = 12, FocusLost = 13 }
 
     // Where the fields lie in an event, in bytes.
-    const int ChangeAt = 12, TextAt = 12, ButtonAt = 16, ScanCodeAt = 16, XAt = 20, YAt = 24, KeyCodeAt = 20, ModifiersAt = 24, NotchesAt = 32;
+    const int ChangeAt = 12, TextAt = 12, ButtonAt = 16, XAt = 20, YAt = 24, NotchesAt = 32;
+    const int ScanCodeAt = 16, KeyCodeAt = 20, ModifiersAt = 24;
 
     const int LeftButton = 1;
     const int ControlOrCommand = 0x0CC0;

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Ivra.Engine;
 
-/// <summary>Rasterised art on disk, by the hash of its source. An entry that is missing, damaged or unwritable is simply made again.</summary>
+/// <summary>Rasterised art on disk, by the hash of its source. A missing or damaged entry is simply made again.</summary>
 static class ArtCache
 {
     const long MostBytes = 64 << 20;

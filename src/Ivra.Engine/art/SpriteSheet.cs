@@ -43,11 +43,12 @@ public sealed partial class SpriteSheet
     internal ContentException Fault(XElement element, string fault, Exception? cause = null) =>
         new(File, fault, ((IXmlLineInfo)element).LineNumber, cause);
 
-    /// <summary>One sprite as a document of its own, with just the definitions that it needs, so that its hash changes only with it.</summary>
+    /// <summary>One sprite as a document with just the definitions that it needs, so its hash changes only with it.</summary>
     internal string Extract(XElement group, int reach)
     {
         var svg = root.Name.Namespace;
-        var inherited = root.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration && !notInherited.Contains(attribute.Name.LocalName));
+        var inherited = root.Attributes()
+            .Where(attribute => !attribute.IsNamespaceDeclaration && !notInherited.Contains(attribute.Name.LocalName));
         var unnamed = new XElement(group);
         unnamed.SetAttributeValue("id", null);
         return new XElement(svg + "svg",

@@ -28,7 +28,8 @@ public sealed class AtlasPage(int width, int height)
     internal Vector2? TryAdd(Pixels pixels)
     {
         var wanted = Math.Min((pixels.Height + ShelfStep - 1) / ShelfStep * ShelfStep, height);
-        var index = shelves.FindIndex(shelf => shelf.Height >= wanted && shelf.Height <= wanted * 3 / 2 && shelf.Filled + pixels.Width <= width);
+        var index = shelves.FindIndex(shelf =>
+            shelf.Height >= wanted && shelf.Height <= wanted * 3 / 2 && shelf.Filled + pixels.Width <= width);
         if (index < 0)
         {
             if (bottom + wanted > height)

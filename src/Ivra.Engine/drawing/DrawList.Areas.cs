@@ -44,7 +44,8 @@ public sealed partial class DrawList
         }
     }
 
-    void AddSlices(AtlasRegion region, ReadOnlySpan<Vector2> cuts, ReadOnlySpan<Vector2> shares, Rect crop, in Matrix3x2 toScreen, Paint paint)
+    void AddSlices(
+        AtlasRegion region, ReadOnlySpan<Vector2> cuts, ReadOnlySpan<Vector2> shares, Rect crop, in Matrix3x2 toScreen, Paint paint)
     {
         static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
             new(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));

@@ -36,7 +36,8 @@ public sealed partial class DrawList
     public void PopClip() => Clip = outerClips.Pop();
 
     /// <summary>A sprite at its natural size, with its pivot at the origin.</summary>
-    public void Sprite(Sprite sprite, in Matrix3x2 toScreen, Paint paint) => Whole(sprite, sprite.Bounds, toScreen, Detail.LevelFor(toScreen), paint);
+    public void Sprite(Sprite sprite, in Matrix3x2 toScreen, Paint paint) =>
+        Whole(sprite, sprite.Bounds, toScreen, Detail.LevelFor(toScreen), paint);
 
     public void Fill(Rect area, in Matrix3x2 toScreen, Paint paint) => Whole(Engine.Sprite.White, area, toScreen, 0, paint);
 

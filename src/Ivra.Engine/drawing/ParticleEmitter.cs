@@ -74,7 +74,8 @@ public sealed class ParticleEmitter : Renderer
             var placed = Maths.Transform(particle.Position, angle, new(particle.Scale * Maths.Lerp(1, Style.EndScale, progress)));
             // Squared, so that a particle keeps its colour for most of its life.
             var color = particle.Color * Color.Lerp(Color.White, Style.EndColor, progress * progress) * Color;
-            list.Sprite(Style.Sprite, placed * toScreen, Paint with { Tint = color.Faded(progress < Style.FadeIn ? progress / Style.FadeIn : 1) });
+            var opacity = progress < Style.FadeIn ? progress / Style.FadeIn : 1;
+            list.Sprite(Style.Sprite, placed * toScreen, Paint with { Tint = color.Faded(opacity) });
         }
     }
 

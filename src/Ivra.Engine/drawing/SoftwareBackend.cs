@@ -33,7 +33,8 @@ static class SoftwareBackend
 
         using var shader = texture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-        using var paint = new SKPaint { Shader = shader, ColorFilter = filter, BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        using var paint = new SKPaint { Shader = shader, ColorFilter = filter, BlendMode = blend };
         canvas.DrawRect(ToSkia(quad.Texels), paint);
     }
 

@@ -31,10 +31,17 @@ public static class Fonts
 
     static SKFont FontOf(SKTypeface face) => fonts.TryGetValue(face, out var font)
         ? font
-        : fonts[face] = new(face, ShapeSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Embolden = !face.IsBold };
+        : fonts[face] = new(face, ShapeSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+            Embolden = !face.IsBold,
+        };
 
     // Asked for a family that it lacks, a font manager may answer with any other.
     static SKTypeface FindMain() => preferred
-        .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face && face.FamilyName == family ? face : null)
-        .FirstOrDefault(face => face is not null) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default;
+        .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+        .FirstOrDefault(face => preferred.Contains(face?.FamilyName))
+        ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default;
 }

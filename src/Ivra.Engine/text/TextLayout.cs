@@ -105,7 +105,7 @@ public sealed class TextLayout
         return keptWordsWhole;
     }
 
-    /// <summary>Where the next line begins, and this one's width without its trailing spaces. The text's end counts as a line break.</summary>
+    /// <summary>Where the next line begins, and this one's width without trailing spaces. The text's end is a break.</summary>
     (int End, float Ems) FillLine(int first, float limit, ref bool keptWordsWhole)
     {
         (int, float)? lastBreak = null;

@@ -37,7 +37,9 @@ public class TextLayoutTests
         Assert.Equal(500, Lay("end", plain with { Align = Vector2.One }, 500).CaretAt(3).X, tolerance: 0.01f);
 
         const string Tagged = "a<color=#f00>b</color>c<color=blue>d<e";
-        Assert.Equal([null, "#FF0000", null, "#0000FF", "#0000FF", "#0000FF"], Lay(Tagged, plain).Glyphs.ToArray().Select(glyph => glyph.Color?.ToHtml()));
+        Assert.Equal(
+            [null, "#FF0000", null, "#0000FF", "#0000FF", "#0000FF"],
+            Lay(Tagged, plain).Glyphs.ToArray().Select(glyph => glyph.Color?.ToHtml()));
         Assert.Equal(Tagged, Lines(Lay(Tagged, plain with { Markup = false })));
         Assert.True(Fonts.CanShow("Ivra 1\n"));
         Assert.False(Fonts.CanShow("\U0010FFFD"));
