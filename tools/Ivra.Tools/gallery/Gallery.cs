@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Ivra.Tools;
 
 /// <summary>Renders every <see cref="PictureAttribute"/>. The game lives in statics, so each gets a process of its own.</summary>
-sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PART-OF-NAME] [--rigs]")
+sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PART-OF-NAME] [--sheets]")
 {
     const int MostAtOnce = 4;
 
@@ -32,9 +32,10 @@ sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PA
             .ToList();
         var all = new Report([.. reports.SelectMany(report => report.Pictures)], [.. reports.SelectMany(report => report.Flaws)]);
 
-        if (options.Flag("rigs"))
+        if (only == "" || options.Flag("sheets"))
         {
             using var host = new HeadlessHost().Start();
+            SpritePages.Write(host, Path.Combine(folder, "sprites"));
             RigSheet.WriteAll(host, Path.Combine(folder, "rigs"));
         }
         all.Flaws.ForEach(Console.WriteLine);

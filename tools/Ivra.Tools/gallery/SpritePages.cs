@@ -5,16 +5,17 @@ static class SpritePages
 {
     const float LongestSide = 384;
 
-    /// <summary>Writes sprites-FOLDER.png files and answers how many.</summary>
+    /// <summary>Writes a picture for each folder, and tells how many there are.</summary>
     public static int Write(HeadlessHost host, string folder)
     {
+        Directory.CreateDirectory(folder);
         var pages = Content.Files("art", "*.svg")
             .Select(SpriteSheet.Load)
             .Where(sheet => sheet.Sprites.Count > 0)
             .GroupBy(sheet => Path.GetFileName(Path.GetDirectoryName(sheet.File)))
             .ToList();
         foreach (var sheets in pages)
-            PageOf(sheets).Save(host, Path.Combine(folder, $"sprites-{sheets.Key}.png"));
+            PageOf(sheets).Save(host, Path.Combine(folder, sheets.Key + ".png"));
         return pages.Count;
     }
 
