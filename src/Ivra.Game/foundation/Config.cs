@@ -19,10 +19,13 @@ public static class Config
     /// <summary>The production server, or the test server; the version reply decides.</summary>
     public static bool IS_REAL { get; set; } = true;
 
-    public static string BASE_URL_REAL => (App.Setting("server") ?? "").TrimEnd('/');
-    public static string BASE_URL_QA => App.Setting("testServer")?.TrimEnd('/') ?? BASE_URL_REAL;
+    public static string BASE_URL_REAL => Address("productionServer");
+    public static string BASE_URL_QA => Address("testServer");
     public static string BASE_URL => IS_REAL ? BASE_URL_REAL : BASE_URL_QA;
 
     /// <summary>The game's page in the store; empty when there is none.</summary>
     public static string STORE_URL => App.Setting("storeUrl") ?? "";
+
+    /// <summary>The setting "server" stands for both servers, unless one has a setting of its own.</summary>
+    static string Address(string ownSetting) => (App.Setting(ownSetting) ?? App.Setting("server") ?? "").TrimEnd('/');
 }

@@ -43,7 +43,8 @@ public sealed partial class AchievementManager
     public bool saveDayCheck()
     {
         var today = Timef.time.Date;
-        if (DateTime.TryParse(Preferences.GetString(OfPlayer(DayKey)), CultureInfo.InvariantCulture, out var counted) && counted.Date == today)
+        var stored = Preferences.GetString(OfPlayer(DayKey));
+        if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var counted) && counted.Date == today)
             return false;
         Preferences.SetString(OfPlayer(DayKey), today.ToString(CultureInfo.InvariantCulture));
         saveAchievementData(ClearType.Attendence);
@@ -52,7 +53,8 @@ public sealed partial class AchievementManager
 
     static string OfPlayer(string key) => QLDBManager.Player.playerData.NickName + key;
 
-    static long Read(string key) => long.TryParse(Preferences.GetString(OfPlayer(key)), CultureInfo.InvariantCulture, out var count) ? count : 0;
+    static long Read(string key) =>
+        long.TryParse(Preferences.GetString(OfPlayer(key)), CultureInfo.InvariantCulture, out var count) ? count : 0;
 
     static void Write(string key, long count) => Preferences.SetString(OfPlayer(key), count.ToString(CultureInfo.InvariantCulture));
 }

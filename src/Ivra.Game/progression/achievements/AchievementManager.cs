@@ -10,7 +10,8 @@ public sealed partial class AchievementManager : TN_Singleton<AchievementManager
 
     public Achievement? Get(int groupId) => achievements.Get(groupId);
 
-    public AchievementData? GetDataGropupIdProgress(int groupId, int progress) => AchievementTable.GetDataGropupIdProgress(groupId, progress);
+    public AchievementData? GetDataGropupIdProgress(int groupId, int progress) =>
+        AchievementTable.GetDataGropupIdProgress(groupId, progress);
 
     public void LoadServerDatas(Action<bool>? callback)
     {

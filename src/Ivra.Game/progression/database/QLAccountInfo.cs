@@ -16,7 +16,8 @@ public sealed class QLAccountInfo : QLDBData
 
     public override void Clear() => (userId, deviceToken) = ("", "");
 
-    public override void ImportJson(JSONObject data) => (userId, deviceToken) = (data.GetString("userId", ""), data.GetString("deviceToken", ""));
+    public override void ImportJson(JSONObject data) =>
+        (userId, deviceToken) = (data.GetString("userId", ""), data.GetString("deviceToken", ""));
 
     public override JSONObject? ExportJson() => null;
 }

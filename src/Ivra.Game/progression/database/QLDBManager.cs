@@ -46,7 +46,8 @@ public static class QLDBManager
             SaveEntry.Write(SaveKey, ExportJson());
     }
 
-    public static JSONObject ExportJson() => new(registry.ToDictionary(record => record.Key, object? (record) => record.ExportJson()?.Data));
+    public static JSONObject ExportJson() =>
+        new(registry.ToDictionary(record => record.Key, object? (record) => record.ExportJson()?.Data));
 
     public static void ImportJson(JSONObject? data)
     {

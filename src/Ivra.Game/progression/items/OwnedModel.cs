@@ -2,7 +2,7 @@ using TN;
 
 namespace Ivra.Progression;
 
-/// <summary>An owned character or relic: its item, joined with the awakening row of its level. Screens may keep it across merges.</summary>
+/// <summary>An owned character or relic: its item and the awakening row of its level. Screens may keep it across merges.</summary>
 public abstract class OwnedModel : Nullable
 {
     protected OwnedModel(Item item) => (Item, AwakenData) = (item, RequireRow(item));
@@ -25,5 +25,5 @@ public abstract class OwnedModel : Nullable
         item.GetItemData() is { } data ? ItemModelAwakenTable.GetData(data, item.upgrade) : null;
 
     static ItemModelAwakenData RequireRow(Item item) =>
-        FindRow(item) ?? throw new ArgumentException($"The item {item.itemId} has no awakening row for level {item.upgrade}.", nameof(item));
+        FindRow(item) ?? throw new ArgumentException($"The item {item.itemId} has no awakening row for level {item.upgrade}.");
 }

@@ -54,7 +54,8 @@ public sealed class MessageManager : TN_Singleton<MessageManager>, ILoadServer, 
         }
 
         var ids = mails.Where(mail => !mail.accepted).Select(mail => mail.id).ToList();
-        Request.Post(Config.URL_MESSAGE_RECEIVE, new() { ["messageId"] = ids, ["isDel"] = true }, Received, isShowRewardPopup ? ServerRewards.Show : null);
+        Request.Post(Config.URL_MESSAGE_RECEIVE, new() { ["messageId"] = ids, ["isDel"] = true },
+            Received, isShowRewardPopup ? ServerRewards.Show : null);
 
         void Received(bool success)
         {

@@ -19,10 +19,11 @@ public sealed class DailyQuest : ServerRecord
     }
 
     /// <summary>Claims the reward and has it shown.</summary>
-    public void Receive(Action<bool>? callback) => Request.Post(Config.URL_RECEIVE_QUEST, new() { ["questId"] = questId }, callback, result =>
-    {
-        ServerRewards.Show(result);
-        if (result.GetJSONObject("userQuestInfo") is { } entry)
-            DailyQuestManager.Instance.UpdateData(entry);
-    });
+    public void Receive(Action<bool>? callback) =>
+        Request.Post(Config.URL_RECEIVE_QUEST, new() { ["questId"] = questId }, callback, result =>
+        {
+            ServerRewards.Show(result);
+            if (result.GetJSONObject("userQuestInfo") is { } entry)
+                DailyQuestManager.Instance.UpdateData(entry);
+        });
 }

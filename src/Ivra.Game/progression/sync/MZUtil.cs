@@ -7,7 +7,7 @@ public static class MZUtil
 {
     static Queue<ILoadServer>? loadQueue;
 
-    /// <summary>Calls back once: after the last manager, or at the first that fails. A second call takes the place of the first.</summary>
+    /// <summary>Calls back once: after the last manager, or at the first that fails. A newer call replaces this one.</summary>
     public static void LoadServerDatas(Action<bool>? finished)
     {
         ILoadServer[] managers =

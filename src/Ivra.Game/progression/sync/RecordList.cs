@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace TN;
 
-/// <summary>Server records in the order of their arrival. A merge overwrites a record in place or appends one, and never removes any.</summary>
+/// <summary>Server records in order of arrival. A merge overwrites one in place or appends one, and never removes any.</summary>
 /// <param name="matchKey">The member of an entry that holds its id.</param>
 /// <param name="hasRow">For records that are of no use without their table row: whether an id has one.</param>
 sealed class RecordList<T>(string matchKey, Predicate<int>? hasRow = null) : IReadOnlyList<T> where T : ServerRecord, new()

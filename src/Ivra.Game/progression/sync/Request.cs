@@ -1,11 +1,12 @@
 namespace TN;
 
-/// <summary>The shape of most of the managers' requests: read the "result" of a successful reply, then tell the caller how it went.</summary>
+/// <summary>The managers' usual request: read the "result" of a successful reply, then tell the caller how it went.</summary>
 static class Request
 {
     public static void Post(string url, Action<bool>? done, Action<JSONObject>? onResult = null) => Post(url, [], done, onResult);
 
-    public static void Post(string url, Dictionary<string, object?> parameters, Action<bool>? done, Action<JSONObject>? onResult = null) =>
+    public static void Post(
+        string url, Dictionary<string, object?> parameters, Action<bool>? done, Action<JSONObject>? onResult = null) =>
         QLWWW.instance.Send(url, parameters, (success, reply) =>
         {
             // A listener that fails must not leave the caller waiting for ever.

@@ -102,7 +102,8 @@ public sealed partial class PBUser : Quillan.TN_Singleton<PBUser>
     public void LoadTotalTime()
     {
         var stored = Preferences.GetString(Config.SAVE_TOTAL_TIME_KEY);
-        TotalTime = TimeSpan.TryParse(stored, CultureInfo.InvariantCulture, out var total) && total > TimeSpan.Zero ? total : TimeSpan.Zero;
+        var isValid = TimeSpan.TryParse(stored, CultureInfo.InvariantCulture, out var total) && total > TimeSpan.Zero;
+        TotalTime = isValid ? total : TimeSpan.Zero;
     }
 
     /// <summary>Adds the time played to the stored total, which it reads first: a quit may come before any start-up load.</summary>

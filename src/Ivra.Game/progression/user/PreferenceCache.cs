@@ -2,12 +2,13 @@ using System.Globalization;
 
 namespace Ivra.Progression;
 
-/// <summary>A set of device preferences. They are read from the store until <see cref="GetPreferenceData"/>, and from memory after it.</summary>
+/// <summary>Device preferences, read from the store until <see cref="GetPreferenceData"/>, and from memory after it.</summary>
 public static class PreferenceCache
 {
     const string LangKey = "LangType", MusicKey = "MusicOn", SfxKey = "SFXOn", PushKey = "serverPushOn", PlayCountKey = "PlayCount";
     const string AdTimeKey = "showTimeForAD", CrmTimeKey = "showTimeForCRM", ReviewKey = "isShowReviewPopup";
-    const string AlreadyLoginKey = "AlreadyLogin", TallwickLoginKey = "IsTallwickLogin", VersionKey = "gameVersion", SlotKey = "selectSlotNum";
+    const string AlreadyLoginKey = "AlreadyLogin", TallwickLoginKey = "IsTallwickLogin";
+    const string VersionKey = "gameVersion", SlotKey = "selectSlotNum";
     const string TokenName = "TallwickAT", IdName = "TallwickId", CookieName = "Cookie";
 
     static readonly DateTime NeverShown = new(1970, 1, 1, 12, 0, 0);

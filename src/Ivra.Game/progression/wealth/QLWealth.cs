@@ -34,8 +34,9 @@ public sealed class QLWealth : QLDBData
     };
 
     /// <summary>Hearts recharge, so their count comes from the play resource and never from the stored amount.</summary>
-    public long GetWealth(WealthType type) =>
-        type == WealthType.HEART ? TN.PlayResourceManager.Instance.Get((int)type)?.GetTotalCount() ?? 0 : balances.GetValueOrDefault(type);
+    public long GetWealth(WealthType type) => type == WealthType.HEART
+        ? TN.PlayResourceManager.Instance.Get((int)type)?.GetTotalCount() ?? 0
+        : balances.GetValueOrDefault(type);
 
     public bool CheckWealth(WealthType type, long amount) => amount >= 0 && GetWealth(type) >= amount;
 
@@ -72,7 +73,8 @@ public sealed class QLWealth : QLDBData
             balances.Add(type, 0);
     }
 
-    public override JSONObject ExportJson() => new(balances.Keys.ToDictionary(type => type.ToString(), object? (type) => GetWealth(type)));
+    public override JSONObject ExportJson() =>
+        new(balances.Keys.ToDictionary(type => type.ToString(), object? (type) => GetWealth(type)));
 
     public override void ImportJson(JSONObject data)
     {

@@ -12,7 +12,8 @@ public sealed partial class QLWWW
             PopupUI.ShowPopup(PopupType.CommonOKPopup, data, hideMainDropDownMenu: true);
     }
 
-    public void NetWorkNotConnetedError(Action? okact) => PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData(NotConnectedTerm), okact);
+    public void NetWorkNotConnetedError(Action? okact) =>
+        PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData(NotConnectedTerm), okact);
 
     /// <summary>The server's own term if there is a text for it, else the term of its code. Null for a reply without an error.</summary>
     public CommonCheckPopupData? GetCommonErrorData(JSONObject? json)

@@ -60,7 +60,7 @@ public sealed partial class QLWWW
         return true;
     }
 
-    /// <summary>Any reply may carry these lists. Listeners rely on their order: slots are there before the items that fill them.</summary>
+    /// <summary>Any reply may carry these lists. Their order is fixed: the slots are there before their items.</summary>
     static void MergeSharedLists(JSONObject result)
     {
         Merge(result, "playResources", PlayResourceManager.Instance.Updates);

@@ -2,10 +2,10 @@ using System.Text;
 
 namespace TN;
 
-/// <summary>Success means that the reply arrived, could be read and says "success". The reply is null when there is none to show.</summary>
+/// <summary>Success means that the reply arrived, could be read and says "success". An unreadable reply is null.</summary>
 public delegate void ReplyCallback(bool success, JSONObject? reply);
 
-/// <summary>The game server's client. It sends one request at a time, in order, and merges each reply before its caller hears of it.</summary>
+/// <summary>The game server's client. It sends one request at a time, and merges each reply before calling back.</summary>
 public sealed partial class QLWWW : Component
 {
     static QLWWW? client;
@@ -23,7 +23,7 @@ public sealed partial class QLWWW : Component
 
     public static void CreateInstance() => client ??= Create();
 
-    /// <summary>Queues a request to an endpoint of <see cref="Config"/>, adding the game's name and the credentials to its parameters.</summary>
+    /// <summary>Queues a request to an endpoint of <see cref="Config"/>, adding the game's name and the credentials.</summary>
     /// <param name="handleCommonError">Off for a caller that shows failures itself.</param>
     public void Send(string url, Dictionary<string, object?>? paramData, ReplyCallback? callback, bool handleCommonError = true)
     {
@@ -51,7 +51,8 @@ public sealed partial class QLWWW : Component
         return created;
     }
 
-    static HttpQueueRequest getHttpQueueRequest(string url, Dictionary<string, object?> parameters, ReplyCallback? callback, bool handleCommonError)
+    static HttpQueueRequest getHttpQueueRequest(
+        string url, Dictionary<string, object?> parameters, ReplyCallback? callback, bool handleCommonError)
     {
         parameters.TryAdd("game", Config.GAME_NAME);
         if (UserID != Config.INVALID_INT)

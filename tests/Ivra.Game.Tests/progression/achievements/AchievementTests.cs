@@ -42,6 +42,7 @@ public class AchievementTests
 
         game.Server.Succeed("/achievement/accept", """{"acceptAchieve":{"groupId":301,"progress":2}}""");
         Assert.True(game.Outcome(done => AchievementManager.Instance.Accept(301, 1, done)));
-        Assert.Equal(("""{"groupId":301,"progress":1}""", 2, 2), (game.Server.LastParameters, AchievementManager.Instance.Get(301)!.progress, shown));
+        Assert.Equal(("""{"groupId":301,"progress":1}""", 2, 2),
+            (game.Server.LastParameters, AchievementManager.Instance.Get(301)!.progress, shown));
     });
 }

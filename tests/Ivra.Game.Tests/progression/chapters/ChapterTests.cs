@@ -12,7 +12,8 @@ public class ChapterTests
         var chapters = ChapterManager.Instance;
         var best = ChapterTable.GetData(1)!.RankPoint![0];
         var starts = new List<(bool, int, SceneEnum)>();
-        void Start() => game.RequestsOf(() => QLDBManager.Dungeon.StartChapter((success, code) => starts.Add((success, code, PBUser.Scene))));
+        void Start() =>
+            game.RequestsOf(() => QLDBManager.Dungeon.StartChapter((success, code) => starts.Add((success, code, PBUser.Scene))));
         QLDBManager.Dungeon.SetDungeon(StageTable.GetData(301000001));
 
         game.Server.AnswerRaw("/chapter/play", "");
@@ -27,7 +28,8 @@ public class ChapterTests
         game.Server.Succeed("/chapter/play/complete", """{"rankInfo":4}""");
         JSONObject? result = null;
         game.RequestsOf(() => chapters.SendChapterComplete(1, 1234, true, (_, answer) => result = answer));
-        Assert.Equal(("""{"chapterPlayId":77,"chapterId":1,"score":1234,"clear":true}""", 4), (game.Server.LastParameters, result!.GetInt("rankInfo")));
+        Assert.Equal(("""{"chapterPlayId":77,"chapterId":1,"score":1234,"clear":true}""", 4),
+            (game.Server.LastParameters, result!.GetInt("rankInfo")));
 
         foreach (var (score, opens) in new[] { (best - 1, false), (best, true), (0, true) })
         {

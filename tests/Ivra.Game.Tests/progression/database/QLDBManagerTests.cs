@@ -13,10 +13,11 @@ public class QLDBManagerTests
         QLDBManager.Wealth.Set(WealthType.SOUL, 5_000_000_000);
 
         App.SetPaused(true);
-        Assert.Equal(
-            Encoded("""{"wealth":{"RED_DIA":0,"BLUE_DIA":0,"HEART":0,"GREEN_DIA":0,"SWEEP_TICKET":0,"DUST":0,"SOUL":5000000000,"RANKING_TICKET":0},"""
-                + """ "characterList":{},"relicList":{},"player":{"player":{"nickName":"abc"}},"Dungeon":{}}""".Trim()),
-            Preferences.GetString("PBS"));
+        var saved = """
+            {"wealth":{"RED_DIA":0,"BLUE_DIA":0,"HEART":0,"GREEN_DIA":0,"SWEEP_TICKET":0,"DUST":0,"SOUL":5000000000,"RANKING_TICKET":0},
+            "characterList":{},"relicList":{},"player":{"player":{"nickName":"abc"}},"Dungeon":{}}
+            """;
+        Assert.Equal(Encoded(saved.ReplaceLineEndings("")), Preferences.GetString("PBS"));
 
         QLDBManager.ResetData();
         Assert.Equal((5_000_000_000, true), (QLDBManager.Wealth.GetWealth(WealthType.SOUL), QLDBManager.Player.IsEmptyNick));

@@ -28,7 +28,8 @@ public class ItemTests
         Assert.Null(QLDBManager.Character.GetCharacterWithModelId(10100200));
         Assert.Contains(game.Host.Logged, line => line.Text.Contains("Item 42"));
 
-        game.Server.Succeed("/item/model/upgrade", $$$"""{"resultType":3,"updatedData":{"userItemInfos":[{"itemId":{{{Ivra}}},"upgrade":2}]}}""");
+        game.Server.Succeed("/item/model/upgrade",
+            $$$"""{"resultType":3,"updatedData":{"userItemInfos":[{"itemId":{{{Ivra}}},"upgrade":2}]}}""");
         var outcome = ServerEnchantResultType.None;
         game.RequestsOf(() => heroine.Item.Upgrade((_, result) => outcome = result));
         Assert.Equal((ServerEnchantResultType.Great_Success, 2), (outcome, heroine.Awaken));

@@ -11,14 +11,18 @@ public class WealthTests
         using var game = new OnlineGame();
         var wallet = QLDBManager.Wealth;
         Wealth.Instance.Updates(Entries("""
-            [{"t":"GOLD","quantity":1},{"quantity":1},{"t":"77","quantity":1},{"t":"blue_dia","quantity":40},{"t":5,"quantity":6},{"t":"HEART","quantity":99}]
+            [{"t":"GOLD","quantity":1},{"quantity":1},{"t":"77","quantity":1},
+             {"t":"blue_dia","quantity":40},{"t":5,"quantity":6},{"t":"HEART","quantity":99}]
             """), "t");
-        Assert.Equal((40, 6, 0), (wallet.GetWealth(WealthType.BLUE_DIA), wallet.GetWealth(WealthType.SOUL), wallet.GetWealth(WealthType.HEART)));
+        Assert.Equal((40, 6, 0),
+            (wallet.GetWealth(WealthType.BLUE_DIA), wallet.GetWealth(WealthType.SOUL), wallet.GetWealth(WealthType.HEART)));
         Assert.Equal(3, game.Host.Logged.Count(line => line.Text.Contains("unknown currency")));
-        Assert.Equal([false, true, true, false], new long[] { -1, 0, 40, 41 }.Select(price => wallet.CheckWealth(WealthType.BLUE_DIA, price)));
+        Assert.Equal([false, true, true, false],
+            new long[] { -1, 0, 40, 41 }.Select(price => wallet.CheckWealth(WealthType.BLUE_DIA, price)));
 
         var max = MoneyTable.GetData(51)!.ChargeMax;
-        (int Held, int? SecondsAgo, int Count)[] hearts = [(1, 1199, 1), (1, 1200, 2), (1, 9_000_000, max), (max + 2, 5000, max + 2), (1, null, 1), (1, -5000, 1)];
+        (int Held, int? SecondsAgo, int Count)[] hearts =
+            [(1, 1199, 1), (1, 1200, 2), (1, 9_000_000, max), (max + 2, 5000, max + 2), (1, null, 1), (1, -5000, 1)];
         foreach (var (held, secondsAgo, count) in hearts)
         {
             var lastUse = secondsAgo is { } ago ? App.Clock.GetUtcNow().AddSeconds(-ago).ToString("yyyyMMddHHmmss") : "";

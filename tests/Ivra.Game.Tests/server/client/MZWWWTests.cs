@@ -25,7 +25,8 @@ public class MZWWWTests
         LoginManager.Instance.onLoginSuccess(new(LoginTypes.GOOGLE, "id", "t"));
         game.Server.Refuse("/user/guest/conversion");
         Assert.False(Convert(LoginTypes.GOOGLE));
-        Assert.Equal(Device + """ "authProvider":"GOOGLE","devicePlatform":"ANDROID","accessToken":"t"}""".Trim(), game.Server.LastParameters);
+        Assert.Equal($$"""{{Device}}"authProvider":"GOOGLE","devicePlatform":"ANDROID","accessToken":"t"}""",
+            game.Server.LastParameters);
         Assert.Equal(LoginTypes.GUEST, LoginManager.Instance.LoginType);
     });
 

@@ -23,7 +23,8 @@ public class QLWWWTests
         Send("/c", () => throw new InvalidOperationException("a screen is gone"));
         game.Settle();
 
-        Assert.Equal(["/a True after 1, busy True", "/b False after 2, busy True", "/c True after 3, busy True", "/d True after 4, busy True"], heard);
+        Assert.Equal(
+            ["/a True after 1, busy True", "/b False after 2, busy True", "/c True after 3, busy True", "/d True after 4, busy True"], heard);
         Assert.Contains(game.Host.Errors, error => error.Contains("a screen is gone"));
         Assert.False(CommonIndicatorManager.IsShowIndicator);
 
@@ -59,7 +60,8 @@ public class QLWWWTests
     {
         using var game = new OnlineGame(loadTables: false).LogIn();
         const string Fine = """{"success":true,"result":[1]}""", NoCode = """{"success":false}""", Code200 = """{"code":200}""";
-        const string Known = """{"success":false,"code":400,"errorCode":"HEART_LACK"}""", Unknown = """{"code":401,"errorCode":"NO_SUCH_TERM"}""";
+        const string Known = """{"success":false,"code":400,"errorCode":"HEART_LACK"}""";
+        const string Unknown = """{"code":401,"errorCode":"NO_SUCH_TERM"}""";
         static string Sealed(string json, Form form = Form.Default) => ScriptedServer.Encode(json, form);
         (int Status, string Body, bool Success, string? Reply, string? Term)[] rows =
         [
@@ -158,7 +160,8 @@ public class QLWWWTests
         MZWWW.SendVersion(null);
         MZWWW.SendLogin("APPLE", "identity\"token", "one-time-code", null);
         game.LogIn();
-        game.Server.Answer("/wealth", $$"""{ "success" : true, "result" : { "userId" : {{OnlineGame.UserId}} , "deviceToken" : "a\"fresh" } }""");
+        game.Server.Answer("/wealth",
+            $$"""{ "success" : true, "result" : { "userId" : {{OnlineGame.UserId}} , "deviceToken" : "a\"fresh" } }""");
         Assert.True(game.Outcome(MZUtil.LoadServerDatas));
 
         var log = string.Join('\n', game.Host.Logged.Select(line => line.Text));
@@ -170,7 +173,8 @@ public class QLWWWTests
     static (bool Success, string? Reply, bool SawPopup) Ask(OnlineGame game, bool handleCommonError = true)
     {
         var answers = new List<(bool, string?, bool)>();
-        QLWWW.instance.Send("/x", null, (success, reply) => answers.Add((success, reply?.ToString(), PopupUI.popupStack.Count > 0)), handleCommonError);
+        QLWWW.instance.Send("/x", null,
+            (success, reply) => answers.Add((success, reply?.ToString(), PopupUI.popupStack.Count > 0)), handleCommonError);
         game.Settle();
         return Assert.Single(answers);
     }
