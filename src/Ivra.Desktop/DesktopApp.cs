@@ -21,6 +21,7 @@ static class DesktopApp
             Drawing.WarmUpAsync().Forget();
 
             using var window = MainWindow.Open(launch);
+            using var sound = new SoundDevice();
             window.Run();
             App.Shutdown();
             return 0;

@@ -16,6 +16,9 @@ static class Sdl
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int Watcher(nint userData, nint sdlEvent);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void AudioCallback(nint userData, nint stream, int bytes);
+
     public static string Clipboard
     {
         get
@@ -38,6 +41,18 @@ static class Sdl
         return SDL_InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
 
         static bool Unset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
+
+    /// <summary>Opens the default device for 16-bit samples, or gives 0. The caller keeps the callback alive until it is closed.</summary>
+    public static uint StartAudio(int sampleRate, byte channels, ushort framesInBuffer, AudioCallback fill)
+    {
+        const uint Audio = 0x10;
+        const ushort Signed16 = 0x8010;
+        var wanted = new AudioFormat(sampleRate, Signed16, channels, 0, framesInBuffer, 0, 0, Marshal.GetFunctionPointerForDelegate(fill), 0);
+        var device = SDL_InitSubSystem(Audio) == 0 ? SDL_OpenAudioDevice(name: 0, isCapture: 0, wanted, obtained: 0, allowedChanges: 0) : 0;
+        if (device != 0)
+            SDL_PauseAudioDevice(device, 0);
+        return device;
     }
 
     /// <summary>The height of the main display without its task bar.</summary>
@@ -76,6 +91,9 @@ static class Sdl
     [DllImport(Library)] public static extern void SDL_AddEventWatch(Watcher watcher, nint userData);
     [DllImport(Library)] public static extern void SDL_DelEventWatch(Watcher watcher, nint userData);
     [DllImport(Library)] public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
+    [DllImport(Library)] public static extern void SDL_CloseAudioDevice(uint device);
+    [DllImport(Library)] static extern uint SDL_OpenAudioDevice(nint name, int isCapture, in AudioFormat wanted, nint obtained, int allowedChanges);
+    [DllImport(Library)] static extern void SDL_PauseAudioDevice(uint device, int paused);
     [DllImport(Library)] static extern int SDL_InitSubSystem(uint flags);
     [DllImport(Library)] static extern nint SDL_GetCurrentVideoDriver();
     [DllImport(Library)] static extern int SDL_SetHint(string name, string value);
@@ -92,4 +110,7 @@ static class Sdl
     [DllImport(Library)]
     static extern nint SDL_CreateRGBSurfaceFrom(
         nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+
+    readonly record struct AudioFormat(
+        int SampleRate, ushort Encoding, byte Channels, byte Silence, ushort Frames, ushort Padding, uint Bytes, nint Callback, nint UserData);
 }

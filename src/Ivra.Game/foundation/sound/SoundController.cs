@@ -16,6 +16,7 @@ public sealed class SoundController : Quillan.TN_Singleton<SoundController>
     public void GachaResultEffectSound() => Play("gacha_result_final");
     public void MeteorExplosionSound() => Play("skill_meteo_2");
     public void GachaResult() => Play("gacha_result");
+    public void AlarmSound_eventappear(WaveMonstersData data) => Play(data.IsWarning ? "warning_zombie" : "gacha_result");
     public void AlarmSound_warningboss() => Play("warning_boss");
     public void ShopOpen() => Play("arab_shop_popup");
     public void LobbyShopOpen() => Play("shop_popup");
