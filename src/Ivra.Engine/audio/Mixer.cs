@@ -40,9 +40,11 @@ public sealed class Mixer
     internal int Start(AudioClip clip, float volume, float pitch, bool loop)
     {
         clip.Request();
+        // A loop begins in the middle of its own last notes, so it fades in.
+        var gain = loop || App.IsPaused ? 0 : volume;
         lock (gate)
         {
-            voices.Add(new() { Id = ++lastId, Clip = clip, Gain = App.IsPaused ? 0 : volume, Volume = volume, Pitch = pitch, Loop = loop });
+            voices.Add(new() { Id = ++lastId, Clip = clip, Gain = gain, Volume = volume, Pitch = pitch, Loop = loop });
             return lastId;
         }
     }

@@ -55,7 +55,7 @@ public class AudioTests
 
         source.Play();
         mixer.Fill(output);
-        Assert.All(output, sample => Assert.InRange(sample, 4999, 5000));
+        Assert.All(output[512..], sample => Assert.InRange(sample, 4999, 5000));
         source.Node.Active = false;
         mixer.Fill(output);
         Assert.InRange(output[0], 4900, 5000);
@@ -66,7 +66,8 @@ public class AudioTests
     [Fact]
     public void Cached_samples_serve_until_their_recipe_changes()
     {
-        var folder = Directory.CreateTempSubdirectory("ivra-").FullName;
+        using var temporary = new TempFolder();
+        var folder = temporary.Path;
         short[] SamplesOf(string note)
         {
             File.WriteAllText(Path.Combine(folder, "audio", "a.score"), $"{Organ}effect a\n  organ : {note}");
@@ -86,7 +87,6 @@ public class AudioTests
         File.WriteAllBytes(CacheFile(), new byte[first.Length * sizeof(short)]);
         Assert.Equal(0, SamplesOf("A4").Max());
         Assert.NotEqual(0, SamplesOf("B4").Max());
-        Assert.True(File.Exists(CacheFile()));
-        Directory.Delete(folder, recursive: true);
+        Assert.Single(Directory.GetFiles(Path.Combine(folder, "cache", "audio")));
     }
 }

@@ -37,9 +37,16 @@ sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PA
             using var host = new HeadlessHost().Start();
             SpritePages.Write(host, Path.Combine(folder, "sprites"));
             RigSheet.WriteAll(host, Path.Combine(folder, "rigs"));
+            WriteClips(Path.Combine(folder, "audio"));
         }
         all.Flaws.ForEach(Console.WriteLine);
         return Conclude(all);
+    }
+
+    static void WriteClips(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        Parallel.ForEach(AudioLibrary.Clips, named => Wav.Save(named.Value, Path.Combine(folder, Path.GetFileName(named.Key) + ".wav")));
     }
 
     static string IdOf(MethodInfo method) => $"{method.DeclaringType!.Name}.{method.Name}";
