@@ -39,10 +39,8 @@ public sealed class Canvas : Component, IOverlay
     {
         var before = Node.Box.Size;
         Node.Box.Arrange(Size);
-        if (before == Node.Box.Size)
-            return;
-        Log.Guard(Resized);
-        Node.Box.Arrange(Size);
+        if (before != Node.Box.Size)
+            Log.Guard(Resized);
     }
 
     protected internal override void OnCreated() => Node.Box.Canvas = this;

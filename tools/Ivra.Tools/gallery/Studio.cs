@@ -15,9 +15,19 @@ sealed partial class Studio(HeadlessHost host, string folder)
     /// <summary>Gives the empty scene a UI root, with some pieces over a backdrop.</summary>
     public CommonUIManager Show(params ReadOnlySpan<IHasNode?> pieces)
     {
+        SceneController.Instance.Scene = SceneEnum.Lobby;
         var root = UiRoot.Build([Kit.Backdrop("backdrop_lobby"), .. pieces]);
         root.Node.SetParent(null);
         return root;
+    }
+
+    /// <summary>Loads the design tables from where the title would have downloaded them to.</summary>
+    public void LoadTables()
+    {
+        var downloads = Directory.CreateDirectory(Path.Combine(host.DataFolder, "Assets", "Table")).FullName;
+        foreach (var table in Content.Files("tables", "*.txt"))
+            File.Copy(table, Path.Combine(downloads, Path.GetFileName(table)), overwrite: true);
+        PBUser.Init();
     }
 
     public void Shoot(string name, float afterSeconds = SettleSeconds)

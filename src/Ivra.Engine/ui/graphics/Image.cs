@@ -53,7 +53,10 @@ public sealed class Image : Graphic
             list.Tiled(Sprite, shown, toScreen, paint);
             return;
         }
-        if (Sprite.Slice is null && Fit != ImageFit.Stretch)
+        // A partly filled nine-slice keeps its rounded end, for as long as there is room for both ends.
+        if (Filled < 1 && Sprite.Slice is { } slice)
+            area = shown with { Max = shown.Max with { X = MathF.Max(shown.Max.X, shown.Min.X + slice.Left + slice.Right) } };
+        else if (Sprite.Slice is null && Fit != ImageFit.Stretch)
         {
             var ratio = area.Size / Sprite.Size;
             area = Rect.Around(area.Center, Sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y)));

@@ -113,9 +113,9 @@ public sealed class Label : Graphic
         if (term is null)
             return;
         var translated = Localization.Translate(term) is { Length: > 0 } found ? found : term;
-        if (parameters is not null)
-            translated = Localization.Fill(translated, parameters);
-        Show(values.Length > 0 ? string.Format(CultureInfo.InvariantCulture, translated, values) : translated);
+        if (values.Length > 0)
+            translated = string.Format(CultureInfo.InvariantCulture, translated.Replace("{[", "{{[").Replace("]}", "]}}"), values);
+        Show(parameters is null ? translated : Localization.Fill(translated, parameters));
     }
 
     void Show(string newText)

@@ -52,6 +52,7 @@ public sealed partial class Box
             if (Node.Children[i].Box is { IsShownByParent: true, Rules.Anchor: { } anchor } child)
                 child.ArrangeAt(anchor, Rect);
         }
+        Log.Guard(Arranged);
     }
 
     float Gaps(int count) => Rules.Gap * Math.Max(count - 1, 0);

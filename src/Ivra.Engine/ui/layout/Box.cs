@@ -8,6 +8,9 @@ public sealed partial class Box
 {
     internal Box(Node node) => Node = node;
 
+    /// <summary>The layout has placed this box's children anew.</summary>
+    public event Action? Arranged;
+
     public Node Node { get; }
 
     public LayoutRules Rules

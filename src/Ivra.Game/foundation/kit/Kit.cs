@@ -1,5 +1,6 @@
 namespace Ivra.Foundation;
 
+/// <summary>An indigo card takes the light text styles.</summary>
 public enum CardStyle { Parchment, Gold, Indigo }
 
 public enum BarStyle { Gold, Green, Blue, Red, Violet, White }

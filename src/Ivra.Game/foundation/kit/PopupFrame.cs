@@ -18,6 +18,8 @@ public sealed class PopupFrame : Component
         if (Node.Get<PopupUI>() is { } popup)
         {
             (popup.Contents, popup.blockbtnImg, popup.tweenAnim, popup.hideAnim) = (Contents, Blocker, Show, Hide);
+            Node.Box.Arranged += popup.SetLayoutHorizontal;
+            Node.Box.Arranged += popup.SetLayoutVertical;
             if (popup.isAndroidBackButtonClose)
                 Close?.Clicked ??= popup.OnClickCancel;
         }

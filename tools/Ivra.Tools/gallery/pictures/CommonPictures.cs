@@ -17,7 +17,7 @@ static class CommonPictures
     [Picture]
     static void CommonRewardPopup(Studio studio)
     {
-        PBUser.LoadStaticDatas();
+        studio.LoadTables();
         Open(studio, PopupType.CommonRewardPopup, new GachaResultPopupData(
         [
             .. ItemTable.Datas.Where(item => item.Rarity > 0).DistinctBy(item => item.Rarity).Take(4)

@@ -15,7 +15,7 @@ static class KitPictures
                 Kit.Grid(4, Kit.Gauge().Out(out var locked), Kit.Gauge().Out(out var filling), Kit.Gauge().Out(out var ready), Kit.Gauge().Out(out var full)),
                 Kit.Bar(BarStyle.Red, Kit.Text(TextStyle.Caption, "12,600 / 18,000")).Out(out var bar),
                 Kit.TextInput("Name", "Common_Empty"),
-                Kit.Scroll([.. Enum.GetValues<CardStyle>().Select(Card)]))
+                Kit.Scroll(Card(CardStyle.Parchment), Card(CardStyle.Gold)))
             .WithHeader(Kit.Pill(Kit.Icon("icon_wealth_bluedia", 44), Kit.Text(TextStyle.Value, "1,250")))
             .OnClose(() => { }));
         (disabled.Interactable, tick.IsOn, on.IsOn, slider.Bar.Value, bar.Value) = (false, true, true, 0.4f, 0.7f);

@@ -1,0 +1,111 @@
+using static Ivra.Engine.Tests.UiBench;
+
+namespace Ivra.Engine.Tests;
+
+public class ControlTests
+{
+    [Fact]
+    public void Only_a_button_that_a_player_can_reach_is_pressed() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        var clicks = 0;
+        Show(Knob("Go", () => clicks++).Out(out var button));
+        var cover = Show(new Node("Cover").Blocking()).Hidden();
+        string Refusal(string name) => Assert.Throws<UnreachableControlException>(() => host.Press(name)).Message;
+
+        host.Press("Canvas/Go");
+        host.Drag("Go", new(0, 300));
+        Assert.Equal(1, clicks);
+
+        host.Drag("Go", default, release: false);
+        Assert.True(button.IsPressed);
+        cover.Active = true;
+        host.Release();
+        Assert.False(button.IsPressed);
+        Assert.Contains("covered by /Canvas/Cover", Refusal("Go"));
+        Assert.Empty(host.Pressable);
+
+        (cover.Active, button.Interactable) = (false, false);
+        host.Click(button.Place().Center);
+        Assert.Contains("disabled", Refusal("Go"));
+        button.Hidden();
+        Assert.Contains("hidden", Refusal("Go"));
+        Assert.Contains("no such control", Refusal("Other/Go"));
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
+    public void A_scroll_view_takes_drags_from_its_buttons_and_comes_to_rest_within_its_ends() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        List<int> pressed = [];
+        var scroll = Scroller(Piece([.. Enumerable.Range(0, 20).Select(i => Knob($"Row{i}", () => pressed.Add(i)))]).AsColumn());
+        Show(scroll);
+
+        host.Drag("Row3", new(0, -200));
+        Assert.InRange(scroll.Offset, 200, 260);
+        host.RunSeconds(3);
+        Assert.True(scroll.Offset > 300, "A fling glides on.");
+
+        Input.Post(InputEvent.Wheel(new(200), -100));
+        host.RunSeconds(1);
+        Assert.Equal(1600, scroll.Offset);
+        Assert.False(host.CanPress("Row0"));
+        host.Press("Row0");
+        host.Drag("Row0", new(0, 300));
+        host.RunSeconds(1);
+        Assert.Equal(0, scroll.Offset);
+        Assert.Equal([0], pressed);
+    });
+
+    [Fact]
+    public void A_long_list_reuses_a_few_cells_and_snaps_an_item_to_its_middle() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        var scroll = Scroller(Piece());
+        var list = scroll.Attach(new ListView<Label> { Scroll = scroll, Pitch = 100, NewCell = () => Words("").Height(100), CentersItems = true });
+        list.Bind = (cell, index) => cell.Text = $"{index}";
+        Show(scroll);
+        Assert.Equal(-1, list.IndexNearest());
+
+        list.Count = 10_000;
+        foreach (var index in new[] { 0, 5000, 9999 })
+        {
+            list.ScrollTo(index);
+            Assert.Equal((index, $"{index}"), (list.IndexNearest(), list.CellOf(index)!.Text));
+            Assert.Equal(200, list.CellOf(index)!.Place().Center.Y, tolerance: 0.5f);
+        }
+        host.Drag(new Vector2(200, 100), new(200, 230), release: false);
+        host.RunSeconds(0.5f);
+        host.Release();
+        host.RunSeconds(1);
+        Assert.Equal(999_800, scroll.Offset, tolerance: 0.5f);
+        Assert.InRange(scroll.Content.Children.Count, 3, 6);
+
+        list.Count = 2;
+        host.RunSeconds(2);
+        Assert.Equal(["0", "1"], host.VisibleTexts.Order());
+    });
+
+    [Fact]
+    public void A_text_input_edits_whole_characters_within_its_length() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        var input = new TextInput { Label = Words(""), Placeholder = Words("Your name"), Caret = Piece(), MaxLength = 6 };
+        Show(new Node("Name").Size(400, 80).With(input.Placeholder, input.Label.With(input.Caret)).Attach(input));
+
+        host.Type("Name", "a\n😀b");
+        host.PressKey(Key.Left);
+        host.PressKey(Key.Backspace);
+        Assert.Equal(["ab"], host.VisibleTexts);
+        host.Device.Clipboard = "123456";
+        host.PressKey(Key.Paste);
+        host.PressKey(Key.Delete);
+        host.PressKey(Key.Delete);
+        Assert.Equal("a1234", input.Text);
+
+        host.Click(new(5, 5));
+        host.PressKey(Key.Backspace);
+        Assert.Equal((false, "a1234"), (input.IsFocused, input.Text));
+    });
+}

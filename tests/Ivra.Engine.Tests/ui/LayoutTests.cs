@@ -1,0 +1,88 @@
+using static Ivra.Engine.Tests.UiBench;
+
+namespace Ivra.Engine.Tests;
+
+public class LayoutTests
+{
+    [Fact]
+    public void Boxes_flow_anchor_and_follow_every_change_of_the_tree() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        Show(
+            Piece(Piece().Size(100, 40).Out(out var rigid), Piece().Height(20).Flex().Out(out var one), Piece().Height(20).Flex(3).Out(out var three))
+                .AsRow().Gap(10).Pad(20).Width(560).At(Anchor.TopLeft).Out(out var row),
+            Piece([.. Enumerable.Range(0, 4).Select(_ => Piece().Height(50))])
+                .AsGrid(3).Gap(30).Justify(Align.Center).At(Anchor.BottomEdge).Out(out var grid),
+            Piece().Size(80).At(Anchor.TopRight, -10, 30).Out(out var corner));
+
+        Assert.Equal(new Rect(0, 0, 560, 80), row.Place());
+        Assert.Equal([new(20, 20, 100, 40), new(130, 30, 100, 20), new Rect(240, 30, 300, 20)], [rigid.Place(), one.Place(), three.Place()]);
+        Assert.Equal(new Rect(250, 1230, 220, 50), grid.Children[3].Place());
+        Assert.Equal(new Rect(630, 30, 80, 80), corner.Place());
+
+        rigid.SiblingIndex = 2;
+        Assert.Equal(440, rigid.Place().Min.X);
+        rigid.Active = false;
+        Assert.Equal(60, row.Place().Height);
+        one.Destroy();
+        Assert.Equal(520, three.Place().Width);
+        three.SetParent(grid);
+        Assert.Equal(40, row.Place().Height);
+
+        Screen.Size = new(360, 800);
+        Assert.Equal(new Rect(315, 15, 40, 40), corner.Place());
+        Assert.Equal(800, grid.Place().Max.Y);
+    });
+
+    [Fact]
+    public void A_label_wraps_or_shrinks_and_follows_the_language() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        Localization.Import("Key\tEnglish\tKorean\nLock\tClear {[Stage]} in {0} tries\t{0}: {[Stage]}");
+        var label = Words("short");
+        Show(Piece(Piece().Size(100, 10), label).AsRow().Width(300).At(Anchor.TopLeft).Out(out var row));
+        var oneLine = row.Place().Height;
+
+        label.Text = "a text that is far too long for one line";
+        Assert.True(row.Place().Height >= 2 * oneLine);
+        Assert.InRange(label.Place().Max.X, 250, 300.01f);
+        Assert.False(label.Overflows);
+        label.Height(20).Place();
+        Assert.True(label.Overflows);
+
+        label.SetTerm("Lock", 3);
+        label.SetParameter("Stage", "7");
+        Assert.Equal("Clear 7 in 3 tries", label.Text);
+        row.Active = false;
+        Localization.Language = "Korean";
+        row.Active = true;
+        Assert.Equal("3: 7", label.Text);
+        label.Text = "plain";
+        Localization.Language = "English";
+        Assert.Equal("plain", label.Text);
+    });
+
+    [Fact]
+    public void A_steady_screen_is_not_laid_out_again_and_allocates_nothing() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        var scroll = Scroller(Piece());
+        scroll.Attach(new ListView<Label> { Scroll = scroll, Pitch = 50, NewCell = () => Words("item"), Count = 100 });
+        var canvas = Show(scroll, Words("pulse").Tween(0.2f).Scale(1, 1.01f).AutoPlay(TweenLoop.PingPong));
+        void Play()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                host.RunFrames();
+                Drawing.Compose(unhurried: true);
+            }
+        }
+        Play();
+        var layouts = 0;
+        canvas.Box.Arranged += () => layouts++;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.Equal((0, 0), (layouts, GC.GetAllocatedBytesForCurrentThread() - before));
+    });
+}
