@@ -104,7 +104,7 @@ public sealed partial class HeadlessHost
 
     static Vector2? ScrollTo(Control control)
     {
-        for (var scroll = control.Node.Parent?.GetAbove<ScrollView>(); scroll is not null; scroll = scroll.Node.Parent?.GetAbove<ScrollView>())
+        for (var inner = control.Node; inner.Parent?.GetAbove<ScrollView>() is { } scroll; inner = scroll.Node)
         {
             if (scroll.IsUsable && Ui.NodeAt(scroll.Node.Box.ScreenRect.Center)?.IsWithin(scroll.Node) == true)
                 scroll.CenterOn(control.Node);

@@ -63,7 +63,8 @@ public class ControlTests
     {
         using var host = new HeadlessHost().Start();
         var scroll = Scroller(Piece());
-        var list = scroll.Attach(new ListView<Label> { Scroll = scroll, Pitch = 100, NewCell = () => Words("").Height(100), CentersItems = true });
+        var list = scroll.Attach(
+            new ListView<Label> { Scroll = scroll, Pitch = 100, NewCell = () => Words("").Height(100), CentersItems = true });
         list.Bind = (cell, index) => cell.Text = $"{index}";
         Show(scroll);
         Assert.Equal(-1, list.IndexNearest());

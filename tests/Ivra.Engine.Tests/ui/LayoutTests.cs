@@ -9,7 +9,8 @@ public class LayoutTests
     {
         using var host = new HeadlessHost().Start();
         Show(
-            Piece(Piece().Size(100, 40).Out(out var rigid), Piece().Height(20).Flex().Out(out var one), Piece().Height(20).Flex(3).Out(out var three))
+            Piece(Piece().Size(100, 40).Out(out var rigid), Piece().Height(20).Flex().Out(out var one),
+                Piece().Height(20).Flex(3).Out(out var three))
                 .AsRow().Gap(10).Pad(20).Width(560).At(Anchor.TopLeft).Out(out var row),
             Piece([.. Enumerable.Range(0, 4).Select(_ => Piece().Height(50))])
                 .AsGrid(3).Gap(30).Justify(Align.Center).At(Anchor.BottomEdge).Out(out var grid),

@@ -61,7 +61,8 @@ public class WidgetTests
     public void Digit_labels_place_their_quads_from_the_units_up() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
-        static Node Quads() => new Node().With([.. Enumerable.Range(0, 3).Select(_ => new Node().Add(new DigitQuad { Sheet = Sprite.White, CellSize = new(0.25f) }))]);
+        static Node Quads() =>
+            new Node().With([.. Enumerable.Range(0, 3).Select(_ => new Node().Add(new DigitQuad { Sheet = Sprite.White, CellSize = new(0.25f) }))]);
         static IEnumerable<float> Shown(DigitLabel label) =>
             label.Node.Children.Where(quad => quad.LocalScale != default).Select(quad => quad.LocalPosition.X);
         var plain = Quads().Attach(new UINumberLabel());

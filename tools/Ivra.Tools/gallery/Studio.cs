@@ -46,10 +46,11 @@ sealed partial class Studio(HeadlessHost host, string folder)
     {
         var isRaw = label.Term is { } term ? Localization.Translate(term).Length == 0 : label.Format.Markup && TermKey().IsMatch(label.Text);
         var rect = label.Node.Box.ScreenRect;
+        var leavesScreen = rect.Intersect(new Rect(default, Screen.Size).Grown(1)) != rect;
         return isRaw ? "raw term"
             : Placeholder().IsMatch(label.Text) ? "unfilled parameter"
             : label.Overflows ? "overflowing label"
-            : label.Node.GetAbove<ScrollView>() is null && rect.Intersect(new Rect(default, Screen.Size).Grown(1)) != rect ? "label off the screen"
+            : leavesScreen && label.Node.GetAbove<ScrollView>() is null ? "label off the screen"
             : null;
     }
 

@@ -59,7 +59,8 @@ public sealed class Image : Graphic
         else if (Sprite.Slice is null && Fit != ImageFit.Stretch)
         {
             var ratio = area.Size / Sprite.Size;
-            area = Rect.Around(area.Center, Sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y)));
+            var scale = Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y);
+            area = Rect.Around(area.Center, Sprite.Size * scale);
         }
         list.Stretched(Sprite, area, toScreen, paint, Filled < 1 || Fit == ImageFit.Cover ? shown : null);
     }

@@ -38,7 +38,8 @@ public sealed class CanvasScalerSetter : Component
     public void ChangeLandScape(float screenVal, float canvasWidth, float canvasHeight) =>
         Fit(screenVal, canvasWidth, canvasHeight, NarrowestLandscape, WidestLandscape);
 
-    public void ChangePortrait(float screenVal, float rectWidth, float rectHeight) => Fit(screenVal, rectWidth, rectHeight, min_factor, max_factor);
+    public void ChangePortrait(float screenVal, float rectWidth, float rectHeight) =>
+        Fit(screenVal, rectWidth, rectHeight, min_factor, max_factor);
 
     protected override void OnCreated()
     {

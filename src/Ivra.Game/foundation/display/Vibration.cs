@@ -11,7 +11,7 @@ public static class Vibration
 
     public static void Vibrate(long milliseconds = DefaultMilliseconds) => App.Device.Vibrate(TimeSpan.FromMilliseconds(milliseconds));
 
-    /// <summary>Milliseconds of rest and of vibration in turn; it goes on again from the index <paramref name="repeat"/> unless that is -1.</summary>
+    /// <summary>Milliseconds of rest and vibration in turn, repeated from an index unless that is -1.</summary>
     public static void Vibrate(long[] pattern, int repeat)
     {
         playing?.Stop();

@@ -12,7 +12,8 @@ public static partial class Kit
     const float PressedScale = 0.96f;
 
     /// <summary>Named after its term.</summary>
-    public static Button Button(string term, ButtonStyle style, Action? onClick) => Button(term, style, onClick, Label(TextStyle.Heading, term));
+    public static Button Button(string term, ButtonStyle style, Action? onClick) =>
+        Button(term, style, onClick, Label(TextStyle.Heading, term));
 
     /// <summary>With a row of anything on its face, such as an icon and a price.</summary>
     public static Button Button(string name, ButtonStyle style, Action? onClick, params ReadOnlySpan<IHasNode?> contents)

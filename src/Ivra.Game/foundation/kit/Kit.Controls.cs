@@ -69,5 +69,6 @@ public static partial class Kit
         return scroll.Attach(new ListView<TCell> { Scroll = scroll, Pitch = pitch, NewCell = newCell, CentersItems = centersItems });
     }
 
-    static ScrollView Scroll(Axis axis, Node content) => Stack(content).Named("Scroll").Attach(new ScrollView { Axis = axis, Content = content });
+    static ScrollView Scroll(Axis axis, Node content) =>
+        Stack(content).Named("Scroll").Attach(new ScrollView { Axis = axis, Content = content });
 }

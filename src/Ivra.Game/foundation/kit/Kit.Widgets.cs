@@ -3,7 +3,8 @@ namespace Ivra.Foundation;
 public static partial class Kit
 {
     /// <summary>A rig, at its own size unless given another, looping an animation on real time.</summary>
-    public static RigView Figure(string? rig = null, string? animation = null) => new Node(rig ?? "Figure").Attach(new RigView(rig, animation));
+    public static RigView Figure(string? rig = null, string? animation = null) =>
+        new Node(rig ?? "Figure").Attach(new RigView(rig, animation));
 
     /// <summary>The rim of a slot that takes the colour of a grade.</summary>
     public static GradeChangeUI GradeTint() => GradeFrame().Out(out var rim).Hidden().Attach(new GradeChangeUI { colorImage = rim });

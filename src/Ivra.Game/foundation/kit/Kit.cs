@@ -41,7 +41,8 @@ public static partial class Kit
     public static Image Backdrop(string sprite) => Image(sprite).Fitted(ImageFit.Cover).Fill();
 
     /// <summary>A plain rectangle.</summary>
-    public static Image Solid(Color color) => new Node("Solid").Attach(new Image { Sprite = Sprite.White, Fit = ImageFit.Stretch, Color = color });
+    public static Image Solid(Color color) =>
+        new Node("Solid").Attach(new Image { Sprite = Sprite.White, Fit = ImageFit.Stretch, Color = color });
 
     /// <summary>Darkens all behind it and keeps the pointer from it.</summary>
     public static Image Dim() => Solid(Palette.Dim).Named("Dim").Fill().Blocking();
@@ -64,7 +65,8 @@ public static partial class Kit
     public static Node Card(CardStyle style, params ReadOnlySpan<IHasNode?> children) =>
         Surface(CardSprite(style).Name, children).Gap(8).Pad(22, 18, 22, 26).Justify(Align.Center);
 
-    public static Sprite CardSprite(CardStyle style) => style == CardStyle.Parchment ? Sprites.Get("kit_card") : Styled("kit_card", style);
+    public static Sprite CardSprite(CardStyle style) =>
+        style == CardStyle.Parchment ? Sprites.Get("kit_card") : Styled("kit_card", style);
 
     /// <summary>A square for an icon, with anything else stacked or anchored over it.</summary>
     public static Node Slot(float size, params ReadOnlySpan<IHasNode?> children) =>

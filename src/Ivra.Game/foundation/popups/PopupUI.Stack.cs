@@ -23,7 +23,8 @@ public partial class PopupUI
 
     /// <summary>Null when the popup has no template.</summary>
     public static PopupUI? ShowPopup(
-        PopupType popupType, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null, bool hideMainDropDownMenu = false)
+        PopupType popupType, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null,
+        bool hideMainDropDownMenu = false)
     {
         var popup = LoadUI(popupType) ?? CreateUI(popupType, CommonUIManager.Instance?.popupCanvasRect);
         popup?.Open(popupType, popupData, okAction, cancelAction);
@@ -31,7 +32,8 @@ public partial class PopupUI
     }
 
     public static PopupUI ShowPopup(
-        PopupUI popupUI, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null, bool hideMainDropDownMenu = false)
+        PopupUI popupUI, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null,
+        bool hideMainDropDownMenu = false)
     {
         popupUI.Node.Active = true;
         popupUI.Open(popupUI.mPopupType, popupData, okAction, cancelAction);

@@ -10,6 +10,7 @@ public static class UiRoot
     {
         var main = Kit.Canvas(MainOrder, children).Named("MainCanvas");
         var popups = Kit.Canvas(PopupOrder).Named("PopupCanvas");
-        return new Node("UiRoot").Add(main, popups).Attach(new CommonUIManager { MainCanvas = main.Require<Canvas>(), popupCanvasRect = popups });
+        return new Node("UiRoot").Add(main, popups)
+            .Attach(new CommonUIManager { MainCanvas = main.Require<Canvas>(), popupCanvasRect = popups });
     }
 }

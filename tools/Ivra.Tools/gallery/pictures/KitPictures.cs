@@ -8,11 +8,14 @@ static class KitPictures
     {
         studio.Show(Kit.Page("Common_Rewards",
                 Kit.Tabs(null, "Money_1", "Money_2", "Money_3"),
-                Kit.Grid(3, [.. Enum.GetValues<ButtonStyle>().Select(style => Kit.Button($"{style}", style, null, Kit.Text(TextStyle.Heading, $"{style}"))),
+                Kit.Grid(3, [.. Enum.GetValues<ButtonStyle>()
+                    .Select(style => Kit.Button($"{style}", style, null, Kit.Text(TextStyle.Heading, $"{style}"))),
                     Kit.AdButton("Common_OK", null).Out(out var disabled)]),
-                Kit.Row(Kit.Checkbox("Tick").Out(out var tick), Kit.Switch("Off"), Kit.Switch("On").Out(out var on), Kit.Slider("Slider").Flex().Out(out var slider)),
+                Kit.Row(Kit.Checkbox("Tick").Out(out var tick), Kit.Switch("Off"), Kit.Switch("On").Out(out var on),
+                    Kit.Slider("Slider").Flex().Out(out var slider)),
                 Kit.Stepper().Out(out var stepper),
-                Kit.Grid(4, Kit.Gauge().Out(out var locked), Kit.Gauge().Out(out var filling), Kit.Gauge().Out(out var ready), Kit.Gauge().Out(out var full)),
+                Kit.Grid(4, Kit.Gauge().Out(out var locked), Kit.Gauge().Out(out var filling),
+                    Kit.Gauge().Out(out var ready), Kit.Gauge().Out(out var full)),
                 Kit.Bar(BarStyle.Red, Kit.Text(TextStyle.Caption, "12,600 / 18,000")).Out(out var bar),
                 Kit.TextInput("Name", "Common_Empty"),
                 Kit.Scroll(Card(CardStyle.Parchment), Card(CardStyle.Gold)))
