@@ -20,13 +20,14 @@ static class DesktopApp
             App.Start(new DesktopHost(settings, folder));
             Drawing.WarmUpAsync().Forget();
 
+            using var server = settings["server"] is null ? EmbeddedServer.Start(settings, folder) : null;
             using var window = MainWindow.Open(launch);
             using var sound = new SoundDevice();
             window.Run();
             App.Shutdown();
             return 0;
         }
-        catch (Exception exception) when (exception is StartupException or ContentException)
+        catch (Exception exception) when (exception is StartupException or Backend.ServerStartException or ContentException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

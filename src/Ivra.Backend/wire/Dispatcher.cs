@@ -36,8 +36,10 @@ sealed class Dispatcher : IDisposable
         }
     }
 
-    /// <summary>Reads or changes a player past the rules: for an operator's tools, and to set a scene in a test.</summary>
-    public T Administer<T>(int playerId, Func<Player, T> work) => Transact(default, "", call =>
+    /// <summary>A transaction without a request, past the rules: how the developer tools set a scene.</summary>
+    public T Administer<T>(Func<Call, T> work) => Transact(default, "", work);
+
+    public T Administer<T>(int playerId, Func<Player, T> work) => Administer(call =>
     {
         var player = Player.Load(playerId, call);
         var answer = work(player);
