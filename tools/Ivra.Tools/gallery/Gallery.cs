@@ -66,9 +66,8 @@ sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PA
 
     static Report Shoot(MethodInfo arrangement, string folder, string language)
     {
-        using var host = new HeadlessHost { ThrowsCallbackFailures = false, Device = new() { SystemLanguage = language } }.Start();
-        GameEntry.Install();
-        var studio = new Studio(host, folder);
+        using var game = new GameSession(new() { ThrowsCallbackFailures = false, Device = new() { SystemLanguage = language } });
+        var studio = new Studio(game, folder);
         Log.Guard(() =>
         {
             arrangement.CreateDelegate<Action<Studio>>()(studio);
@@ -76,7 +75,7 @@ sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PA
                 studio.Shoot(arrangement.Name);
         });
 
-        var complaints = host.Logged.Where(line => line.Level == LogLevel.Error || line.Text.Contains(" load Error = "));
+        var complaints = game.Host.Logged.Where(line => line.Level == LogLevel.Error || line.Text.Contains(" load Error = "));
         return new(studio.Pictures, [.. studio.Flaws, .. complaints.Select(line => $"{arrangement.Name}: {line.Text}").Distinct()]);
     }
 

@@ -3,12 +3,13 @@ using System.Text.RegularExpressions;
 namespace Ivra.Tools;
 
 /// <summary>A freshly installed game in an empty scene, and a camera that also looks for flaws in what it shoots.</summary>
-sealed partial class Studio(HeadlessHost host, string folder)
+sealed partial class Studio(GameSession game, string folder)
 {
     /// <summary>Long enough for a popup to open and short enough for a toast to stay.</summary>
     const float SettleSeconds = 0.8f;
 
-    public HeadlessHost Host => host;
+    public GameSession Game => game;
+    public HeadlessHost Host => game.Host;
     public List<string> Pictures { get; } = [];
     public List<string> Flaws { get; } = [];
 
@@ -21,21 +22,14 @@ sealed partial class Studio(HeadlessHost host, string folder)
         return root;
     }
 
-    /// <summary>Loads the design tables from where the title would have downloaded them to.</summary>
-    public void LoadTables()
-    {
-        var downloads = Directory.CreateDirectory(Path.Combine(host.DataFolder, "Assets", "Table")).FullName;
-        foreach (var table in Content.Files("tables", "*.txt"))
-            File.Copy(table, Path.Combine(downloads, Path.GetFileName(table)), overwrite: true);
-        PBUser.Init();
-    }
+    public void LoadTables() => game.LoadTables();
 
     public void Shoot(string name, float afterSeconds = SettleSeconds)
     {
-        host.RunSeconds(afterSeconds);
-        host.Screenshot(Path.Combine(folder, name + ".png"));
+        Host.RunSeconds(afterSeconds);
+        Host.Screenshot(Path.Combine(folder, name + ".png"));
         Pictures.Add(name);
-        foreach (var label in host.VisibleLabels)
+        foreach (var label in Host.VisibleLabels)
         {
             if (FlawOf(label) is { } flaw)
                 Flaws.Add($"{name}: {flaw}: \"{label.Text.ReplaceLineEndings(" ")}\" in {label.Node.Path}");

@@ -47,13 +47,19 @@ sealed partial class GameSession : IDisposable
     /// <summary>Begins at the splash, as a player does.</summary>
     public void Launch() => Open(SceneEnum.Splash);
 
-    /// <summary>Does what the title does, without its screens. An empty nickname leaves the player on their first run.</summary>
-    public void SignIn(string nickname = "Keeper")
+    /// <summary>Loads the design tables from where the title would have downloaded them to.</summary>
+    public void LoadTables()
     {
         var downloads = Directory.CreateDirectory(Path.Combine(Host.DataFolder, "Assets", "Table")).FullName;
         foreach (var table in Content.Files("tables", "*.txt"))
             File.Copy(table, Path.Combine(downloads, Path.GetFileName(table)), overwrite: true);
         PBUser.Init();
+    }
+
+    /// <summary>Does what the title does, without its screens. An empty nickname leaves the player on their first run.</summary>
+    public void SignIn(string nickname = "Keeper")
+    {
+        LoadTables();
         QLDBManager.Init();
         ADxManager.Instance.ADInit();
 

@@ -1,0 +1,44 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Ivra.Backend.Tests;
+
+/// <summary>A real server on loopback, in a folder of its own and with a clock that the test moves. It is a Wednesday.</summary>
+sealed class TestServer : IDisposable
+{
+    public const string Key = "0123456789abcdef", Salt = "salt-salt-salt-1234";
+
+    readonly TempFolder folder = new();
+    readonly GameServer server;
+
+    public TestServer(string? signInKey = "sign-in key")
+    {
+        Options = new() { DataFolder = folder.Path, Key = Key, Salt = Salt, SignInKey = signInKey, Clock = Clock, Random = new(1) };
+        server = GameServer.Start(Options);
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 25, 22, 0, 0, TimeSpan.Zero));
+    public ServerOptions Options { get; }
+    public string Address => server.Address;
+    public Rules Rules => server.Dispatcher.Rules;
+
+    public Caller Stranger() => new(Address);
+
+    public Caller Guest(string udid = "device") => Stranger().LogIn(new { authProvider = "GUEST", udid });
+
+    public T With<T>(Caller caller, Func<Player, T> work) => server.Dispatcher.Administer(caller.UserId, work);
+
+    public void Give(Caller caller, RewardKind kind, int id, long amount) => With(caller, player => player.Give(new Reward(kind, id, amount)));
+
+    public long Balance(Caller caller, int currency) => With(caller, player => player.Balance(currency));
+
+    /// <summary>Every cell of every table.</summary>
+    public string Dump() => server.Dispatcher.Administer(call => string.Join('\n',
+        new FormattableString[] { $"SELECT * FROM players", $"SELECT * FROM runs", $"SELECT * FROM rankings", $"SELECT * FROM mail" }
+            .SelectMany(query => call.Database.Rows(query, row => string.Join('|', Enumerable.Range(0, row.FieldCount).Select(i => row[i]))))));
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+}
