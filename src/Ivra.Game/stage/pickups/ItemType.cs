@@ -14,3 +14,12 @@ public enum ItemType
     Rare_Merchant = 91,
     Cat = 93,
 }
+
+public static class ItemTypes
+{
+    extension(ItemType type)
+    {
+        /// <summary>The merchants and the cat stand on the field as figures; all else lies there as an icon.</summary>
+        public bool IsVisitor => type >= ItemType.Merchant;
+    }
+}

@@ -5,6 +5,9 @@ public sealed class MonsterData(JSONObject? row) : BaseQLStatModelData(row)
 {
     public const int C_BOSS = 2;
 
+    List<MonsterSkillData>? skills;
+    List<MonsterDropData>? drops;
+
     /// <summary>Normal 1, boss 2, frog 3, air 4, reaper 5.</summary>
     [Column("type")] public int Type { get; init; }
     [Column("killScore")] public int KillScore { get; init; }
@@ -14,9 +17,9 @@ public sealed class MonsterData(JSONObject? row) : BaseQLStatModelData(row)
 
     public bool IsBoss() => Type == C_BOSS;
 
-    public List<MonsterSkillData> GetMonsterSkillList() => MonsterSkillTable.GetMonsterSkillLists(monsterSkillIds);
+    public IReadOnlyList<MonsterSkillData> GetMonsterSkillList() => skills ??= MonsterSkillTable.GetMonsterSkillLists(monsterSkillIds);
 
-    public List<MonsterDropData> GetDropList() => MonsterDropTable.GetDropList(dropidlist);
+    public IReadOnlyList<MonsterDropData> GetDropList() => drops ??= MonsterDropTable.GetDropList(dropidlist);
 }
 
 public sealed class MonsterTable() : BaseQLTable<MonsterData>("102_monster", row => new(row))

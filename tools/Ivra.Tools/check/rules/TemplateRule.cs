@@ -3,14 +3,12 @@ namespace Ivra.Tools;
 /// <summary>The maps, monsters, alarms and hostile shots that the tables name are registered templates.</summary>
 sealed class TemplateRule() : Rule("templates")
 {
-    const int Ground = 1, Air = 4;
-
     public override void Check(Inspection content)
     {
         foreach (var map in content["301_stage"].Column("stagePrefab"))
             CheckExists("Stage", map);
         foreach (var monster in content["102_monster"].Rows.DistinctBy(monster => (monster["type"].Int, monster["model"].Text)))
-            CheckExists("PB/Monsters/" + FolderOf(monster), monster["model"]);
+            CheckExists(EnemyManager.GetPath((EnemyManager.MonsterType)monster["type"].Int), monster["model"]);
 
         var alarms = content["302_waveMonsters"].Column("notiEffectName").Where(alarm => !alarm.IsEmpty);
         foreach (var alarm in alarms.DistinctBy(alarm => alarm.Text))
@@ -20,8 +18,6 @@ sealed class TemplateRule() : Rule("templates")
         foreach (var shot in shots.OfType<Row>())
             CheckExists("PB/EnemyProjectile", shot["icon"]);
     }
-
-    static string FolderOf(Row monster) => monster["type"].Int switch { Ground => "Normal", Air => "Air", _ => "Boss" };
 
     static void CheckExists(string folder, Cell name) =>
         name.Expect(Resources.Load<Template>($"{folder}/{name.Text}") is not null, $"there is no template '{folder}/{name.Text}'");

@@ -3,9 +3,8 @@ namespace Ivra.Tools;
 /// <summary>Every wave spawns something, every stage can be won, and only its third boss earns a chapter's rank S.</summary>
 sealed class WaveRule() : Rule("waves")
 {
-    const int BossesToWin = 3;
-    const int SquareBarricade = 3, CircleBarricade = 4, BarricadePoints = 40;
-    const int AroundHeroine = 1, FirstAnchor = 20, LastAnchor = 23;
+    const int BossesToWin = InGameManager.BossesToWin;
+    const int BarricadePoints = EnemyManagerTemplate.BarricadePoints;
 
     public override void Check(Inspection content)
     {
@@ -30,10 +29,10 @@ sealed class WaveRule() : Rule("waves")
         rates.Expect(rates.Ints.Length == wave["monsterIds"].Ints.Length && rates.Ints.Sum() > 0, "every monster needs a weight");
         most.Expect(most.Int > 0 && most.Int >= wave["monsterMinAmount"].Int, "the greatest amount is below the least, or 0");
         wave["respawnTime"].Expect(Ticks(wave) > 0, "the wave ends before its first tick");
-        if (place.Int is SquareBarricade or CircleBarricade)
+        if (place.Int is EnemyManager.SquareBarricade or EnemyManager.CircleBarricade)
             most.Expect(most.Int <= BarricadePoints, $"a barricade has {BarricadePoints} places");
         else
-            place.Expect(place.Int is AroundHeroine or >= FirstAnchor and <= LastAnchor, $"there is no spawn place '{place.Text}'");
+            place.Expect(place.Int == EnemyManager.AroundHeroine || IsAnchor(place.Int), $"there is no spawn place '{place.Text}'");
         if (Cast(wave, monsters).Any(IsBoss))
             wave["monsterIds"].Expect(rates.Ints.Length == 1 && Ticks(wave) * most.Int == 1, "a boss comes alone and once");
     }
@@ -50,6 +49,8 @@ sealed class WaveRule() : Rule("waves")
         rankPoints.Expect(bosses.Take(BossesToWin).Sum() >= rankS, "a win can fall short of rank S");
         rankPoints.Expect(bosses.TakeLast(BossesToWin - 1).Sum() + mostFromTheRest < rankS, "rank S can be had without a win");
     }
+
+    static bool IsAnchor(int place) => place - EnemyManager.FirstAnchor is >= 0 and var index && index < EnemyManagerTemplate.Anchors.Count;
 
     static long Ticks(Row wave) =>
         wave["respawnTime"].Float is > 0 and var interval ? (long)((wave["endTime"].Float - wave["startTime"].Float) / interval) : 0;
