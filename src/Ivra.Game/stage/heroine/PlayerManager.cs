@@ -58,7 +58,7 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
     public void setActiveTrait(List<TraitData> learned)
     {
         activeTraitValues.Clear();
-        activeTraitValues.AddRange(learned.SelectMany(trait => trait.TraitValues).Where(value => value.IsStatBuff()));
+        activeTraitValues.AddRange(learned.SelectMany(trait => trait.TraitList).Where(value => value.IsStatBuff()));
         RefreshTraitDamage();
     }
 
