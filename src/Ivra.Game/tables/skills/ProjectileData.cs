@@ -22,6 +22,32 @@ public sealed class ProjectileData(JSONObject? row) : BaseQLData(row), IProjecti
     public string Icon => projectile.icon;
     public bool IsAutoTarget => projectile.isAutoTarget;
 
+    /// <summary>A new strategy that chooses a direction, or null when the row aims otherwise.</summary>
+    public BaseDirectionProjectile? getProjectileType() => spawnType switch
+    {
+        ProjectileSpawnType.JoystickDirection => new JoystickDirection(),
+        ProjectileSpawnType.RandomDirection => new RandomDirection(),
+        ProjectileSpawnType.NearestDirection => new NearestDirection(),
+        ProjectileSpawnType.JoystickNearestDirection => new JoystickNearestDirection(),
+        ProjectileSpawnType.HorizontalDirection => new HorizontalDirection(),
+        ProjectileSpawnType.VerticalDirection => new VerticalDirection(),
+        _ => null,
+    };
+
+    /// <summary>A new strategy that chooses a place, or null when the row aims otherwise.</summary>
+    public BaseTargetField? getFieldProjectileType(float rangeValue, out bool isMeteor)
+    {
+        isMeteor = spawnType == ProjectileSpawnType.RandomTarget;
+        return spawnType switch
+        {
+            ProjectileSpawnType.RandomTarget => new RandomTarget(rangeValue),
+            ProjectileSpawnType.NearestTarget => new NearestTarget(),
+            ProjectileSpawnType.PlayerTransformChildPosition => new PlayerTransformChildPosition(),
+            ProjectileSpawnType.PlayerPosition => new PlayerPosition(),
+            _ => null,
+        };
+    }
+
     protected override void SetData(JSONObject row) => projectile = new(row);
 }
 

@@ -15,3 +15,14 @@ public enum ProjectileSpawnType
     PlayerTransformChildPosition = 20,
     PlayerPosition = 21,
 }
+
+public static class ProjectileSpawnTypes
+{
+    public static bool IsDirection(this ProjectileSpawnType aim) =>
+        aim is >= ProjectileSpawnType.JoystickDirection and <= ProjectileSpawnType.VerticalDirection;
+
+    /// <summary>Nothing lets the player select a target, so that is no place.</summary>
+    public static bool IsPlace(this ProjectileSpawnType aim) => aim
+        is ProjectileSpawnType.RandomTarget or ProjectileSpawnType.NearestTarget
+        or ProjectileSpawnType.PlayerTransformChildPosition or ProjectileSpawnType.PlayerPosition;
+}
