@@ -13,6 +13,9 @@ public sealed class MoveMeteor : Component
     /// <summary>What is seen falling.</summary>
     public Node? mProjectile;
 
+    /// <summary>Closes in on the landing place. It is drawn with a radius of one unit.</summary>
+    public Sprite? mark;
+
     FieldDamage? fieldDamage;
     ISkillObjData? skillobj;
     Vector2 vec;
@@ -22,6 +25,8 @@ public sealed class MoveMeteor : Component
     {
         (fieldDamage, this.skillobj, vec) = (damage, skillobj, Node.Position + Fall);
         damage.SetTakedamage(false);
+        if (mark is not null)
+            Sparks.Add(new(mark, vec, Fall.Length() / speed, Node.LocalScale.X, Node.LocalScale.X / 2, Color.White.Faded(0.6f)));
     }
 
     public void TakeDamage() => fieldDamage?.TakeDamage();

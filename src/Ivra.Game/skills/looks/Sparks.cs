@@ -22,6 +22,9 @@ public sealed class Sparks : Renderer
 
     public Sparks() => (Layer, Order) = (SortingLayer.Effects, -1);
 
+    /// <summary>A soft white light with a radius of one unit.</summary>
+    public static Sprite Glow => field ??= Sprites.Get("particle_glow");
+
     public override Rect Bounds => Rect.Around(default, new(1e6f));
 
     protected override Matrix3x2 ArtToWorld => ArtToNode;

@@ -17,12 +17,12 @@ public sealed class StatusMarks : Renderer
         {
             if (!(status.IsFreeze() || status.IsSturn())
                 || status.Node.Get<EnemyObj>() is not { deadchk: false, bossMonster: false }
-                || status.Node.GetBelow<RigRenderer>()?.Player.Rig is not { } rig)
+                || status.Node.GetBelow<RigRenderer>() is not { Player.Rig: { } rig } figure)
             {
                 continue;
             }
-            var feet = ToArt(status.Node.DrawPosition);
-            var height = -rig.Box.Min.Y * status.Node.WorldScale.Y;
+            var feet = ToArt(figure.Node.DrawPosition);
+            var height = -rig.Box.Min.Y * figure.Node.WorldScale.Y;
             if (status.IsFreeze())
                 list.Sprite(ice, Maths.Transform(feet, 0, new(height / -ice.Bounds.Min.Y * 1.1f)) * toScreen, Color.White.Faded(0.75f));
             else
