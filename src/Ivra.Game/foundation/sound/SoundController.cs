@@ -18,7 +18,6 @@ public sealed class SoundController : Quillan.TN_Singleton<SoundController>
     public void GachaResult() => Play("gacha_result");
     public void AlarmSound_eventappear(WaveMonstersData data) => Play(data.IsWarning ? "warning_zombie" : "gacha_result");
     public void AlarmSound_warningboss() => Play("warning_boss");
-    public void AlarmSound_eventappear(WaveMonstersData data) => Play(data.IsWarning ? "warning_zombie" : "gacha_result");
     public void ShopOpen() => Play("arab_shop_popup");
     public void LobbyShopOpen() => Play("shop_popup");
     public void LobbySideShopOpen() => Play("shop_popup_character");
