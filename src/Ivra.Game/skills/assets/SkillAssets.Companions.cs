@@ -42,7 +42,11 @@ public static partial class SkillAssets
             var eddy = new Template("Eddy", () => new Node().Add(new CreateProjectileAngle { projectilePrefab = fish }, new MoveProjectile()));
             return new()
             {
-                prefabName = name, projectileId = id, soundName = "skill_koi", isrotateSkill = true, ismovingRotate = true,
+                prefabName = name,
+                projectileId = id,
+                soundName = "skill_koi",
+                isrotateSkill = true,
+                ismovingRotate = true,
                 skillObj = Shooter(eddy, spread: 90),
             };
         }

@@ -28,7 +28,11 @@ public static partial class SkillAssets
         // The field's own clock ends it, so that it can close.
         SkillSTO Vortex(string name, int id, string skin) => new()
         {
-            prefabName = name, projectileId = id, soundName = "skill_whirl", istickDamage = true, isBlackHall = true,
+            prefabName = name,
+            projectileId = id,
+            soundName = "skill_whirl",
+            istickDamage = true,
+            isBlackHall = true,
             skillObj = Shooter(new("Whirl", () =>
                 TurningField(skin, 300, burst).Add(Sensor(1), new BlackHallGravity(), new MoveProjectile { infinityLifetime = true }))),
         };
@@ -41,13 +45,21 @@ public static partial class SkillAssets
         var burst = new HitBurst("hit_glow", amber, size: 0.8f, specks: 1);
         var ripple = new ParticleStyle
         {
-            Sprite = Sprites.Get("particle_ring"), Rate = 1.94f, Life = 0.5f, Scale = 0.3f, EndScale = 3.6f, FadeIn = 0.4f, Colors = [amber.Faded(0.4f)],
+            Sprite = Sprites.Get("particle_ring"),
+            Rate = 1.94f,
+            Life = 0.5f,
+            Scale = 0.3f,
+            EndScale = 3.6f,
+            FadeIn = 0.4f,
+            Colors = [amber.Faded(0.4f)],
         };
         return [Aura("Glow_Projectile", 2030091, "fx_glow"), Aura("Halo_Projectile", 2030096, "fx_glow_awakened")];
 
         SkillSTO Aura(string name, int id, string sprite) => new()
         {
-            prefabName = name, projectileId = id, IsEnemy = false,
+            prefabName = name,
+            projectileId = id,
+            IsEnemy = false,
             skillObj = Placer(new("Glow", () => new Node().Add(
                 new SpriteRenderer { Sprite = Sprites.Get(sprite), Layer = SortingLayer.Decals },
                 new ParticleEmitter { Style = ripple, Layer = SortingLayer.Decals, Additive = true },
@@ -100,7 +112,10 @@ public static partial class SkillAssets
 
         SkillSTO Mine(string name, int id, string skin) => new()
         {
-            prefabName = name, projectileId = id, soundName = "skill_puffer", soundName_2 = "skill_puffer_burst",
+            prefabName = name,
+            projectileId = id,
+            soundName = "skill_puffer",
+            soundName_2 = "skill_puffer_burst",
             skillObj = Placer(new("Puffer", () =>
             {
                 var fish = Figure("skill_puffer", skin, SortingLayer.Drops);

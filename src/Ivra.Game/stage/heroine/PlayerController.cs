@@ -58,7 +58,7 @@ public sealed class PlayerController : Component
     /// <summary>Stops the stage while she falls. Should time be let run again before a revive, it only stops it again.</summary>
     public void CharacterIsDead(int life)
     {
-        Time.Scale = 0;
+        UIManager.Instance.HoldForDeath();
         if (playerDead)
             return;
         (playerDead, reviveCharacterLifeValue) = (true, life);

@@ -4,8 +4,6 @@ namespace Ivra.Stage;
 
 public sealed partial class UIManager
 {
-    const int BossesToWin = 3;
-
     public required EndgamePopup endgamePopup;
 
     /// <summary>The stage has ended by itself or by giving up. Leaving through the pause panel does not set it.</summary>
@@ -14,7 +12,7 @@ public sealed partial class UIManager
     /// <summary>A report is on its way or was accepted.</summary>
     bool isReported;
 
-    public static bool IsWin => EnemyManager.Instance.bossCount >= BossesToWin;
+    public static bool IsWin => EnemyManager.Instance.bossCount >= InGameManager.BossesToWin;
 
     /// <summary>Reports the run, and shows its result. After a failure it may be called again.</summary>
     public void POPUP_GameOver()
