@@ -20,4 +20,5 @@ install_missing_packages
 dotnet restore
 dotnet format --no-restore --verify-no-changes
 dotnet build -c Release --no-restore
+dotnet run -c Release --no-build --project tools/Ivra.Tools -- check
 dotnet test -c Release --no-build

@@ -57,7 +57,7 @@ sealed class StageBot(HeadlessHost host)
 
     /// <summary>It deepens what it has before it learns something new.</summary>
     static int BestOffer() => Hud.levelupPopup.slotobjs.Index()
-        .MaxBy(slot => slot.Item.Node.Active ? slot.Item.poolData?.SkillData?.Level ?? 0 : -1).Index;
+        .MaxBy(slot => slot.Item.Node.Active ? slot.Item.poolData?.SkillData?.LV ?? 0 : -1).Index;
 
     string? Purchase() => Enumerable.Range(1, 3).Select(slot => $"MerchantPopup/Offer{slot}/Buy").FirstOrDefault(host.CanPress);
 

@@ -3,7 +3,8 @@ namespace Ivra.Stage;
 /// <summary>A template for each model of the monster table, around the rig of the same name.</summary>
 static class MonsterTemplates
 {
-    const float BossMass = 50;
+    /// <summary>Enough to wade through a crowd.</summary>
+    const float BossMass = 500;
 
     /// <summary>How far below the centre of its body a monster stands, in radii.</summary>
     const float FeetDepth = 0.8f;
