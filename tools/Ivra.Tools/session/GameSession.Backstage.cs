@@ -8,6 +8,9 @@ sealed partial class GameSession
 {
     Dispatcher Backstage => server?.Dispatcher ?? throw new InvalidOperationException("The game server is stopped.");
 
+    /// <summary>The server is up, and knows the player of the game's last login.</summary>
+    public bool HasPlayer => server?.Dispatcher.Administer(call => call.Database.Int($"SELECT id FROM players WHERE id = {QLWWW.UserID}")) is not null;
+
     public T Read<T>(Func<Player, T> read) => Backstage.Administer(QLWWW.UserID, read);
 
     /// <summary>Changes the player on the server, and then lets the game load the outcome.</summary>
