@@ -8,7 +8,7 @@ public sealed record StageHud(
 public static class StageHudTemplate
 {
     const int Revives = 1;
-    const float Edge = 18, SecondRow = 72, NoticesTop = 172;
+    const float Edge = 18, SecondRow = 72, NoticesTop = 178;
 
     static readonly Template ActiveItem = new(nameof(ActiveItemCell), () =>
     {
@@ -55,11 +55,11 @@ public static class StageHudTemplate
             expBar.At(Anchor.TopEdge).Margin(Edge, Edge, Edge, 0),
             GoldPill(hud.goldText).At(Anchor.TopLeft, Edge, SecondRow + 2),
             clock.At(Anchor.Top, y: SecondRow - 6),
-            Kit.Row(
+            Kit.Pill(
                     Tally(Kit.Image("icon_skull"), hud.killCountText),
                     Tally(Kit.Image("icon_crown"), hud.scoreCountText),
                     Tally(Kit.Figure("jellyling"), hud.enemyCountText))
-                .Gap(14).At(Anchor.Top, y: SecondRow + 56),
+                .Gap(12).Pad(12, 0, 16, 0).MinSize(0, 40).At(Anchor.Top, y: SecondRow + 54),
             speed.At(Anchor.TopRight, -Edge - Kit.TargetSize - 8, SecondRow),
             pauseButton.At(Anchor.TopRight, -Edge, SecondRow),
             hud.activeItemPopup.At(Anchor.TopLeft, Edge, SecondRow + 60),
@@ -80,7 +80,7 @@ public static class StageHudTemplate
     public static Node GoldPill(Label amount) =>
         Kit.Pill(Kit.Icon("icon_gold", 44), amount.Right().Flex()).Size(156, 48).Pad(2, 0, 16, 0);
 
-    static Label Count() => Kit.Text(TextStyle.Caption, "0").FontSize(22);
+    static Label Count() => Kit.Text(TextStyle.Caption, "0").FontSize(21);
 
     static Node Tally(IHasNode icon, Label count) => Kit.Row(icon.Size(30), count).Gap(2);
 

@@ -20,10 +20,10 @@ static class CatPopupTemplate
             particleObj = Kit.Rays(900).Node,
         };
         return Kit.Overlay(
-                Kit.Ribbon(Kit.Label(TextStyle.Title, "Cat_Title"), RibbonStyle.Blue),
                 Kit.Stack(Kit.Glow(620), popup.particleObj, popup.box).Height(480),
                 Kit.Stack(gifts).Height(280),
-                Kit.Stack(popup.text_1, popup.text_2))
+                Kit.Stack(popup.text_1, popup.text_2),
+                Kit.Ribbon(Kit.Label(TextStyle.Title, "Cat_Title"), RibbonStyle.Blue).At(Anchor.Top, y: -70))
             .With(Kit.TapArea("Box", popup.TouchScreen))
             .Named(nameof(CatPopup)).Hidden().Attach(popup);
     }
@@ -36,7 +36,7 @@ static class CatPopupTemplate
             text = Kit.Label(TextStyle.CardTitle).FontSize(26).Wrapping(),
             level_text = Kit.Label(TextStyle.CardAccent),
         };
-        return Kit.Card(CardStyle.Gold, Kit.Slot(116, slot.icon).AlignSelf(Align.Center), slot.text.Height(68), slot.level_text)
+        return Kit.Card(Kit.Slot(116, slot.icon).AlignSelf(Align.Center), slot.text.Height(68), slot.level_text)
             .Gap(2).Pad(10, 18, 10, 22).Width(200).Popping(place * 0.15f).Attach(slot);
     }
 }

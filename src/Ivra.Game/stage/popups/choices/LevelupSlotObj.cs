@@ -5,7 +5,7 @@ namespace Ivra.Stage;
 /// <summary>One card of a level-up. Traits and awakened skills are golden.</summary>
 public sealed class LevelupSlotObj : OfferCard
 {
-    const int AwakenedLevel = 6;
+    public const int AwakenedLevel = 6;
 
     public required Label desc1;
     public required Image pannel;

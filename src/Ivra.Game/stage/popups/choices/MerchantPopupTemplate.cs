@@ -7,7 +7,7 @@ static class MerchantPopupTemplate
     static readonly Template NotEnoughGold = new(nameof(NotEnoughGold), () =>
     {
         var notice = Kit.Card(CardStyle.Indigo, Kit.Row(Kit.Icon("icon_warning", 56), Kit.Label(TextStyle.Heading, "Merchant_NoGold")))
-            .At(Anchor.Center).Popping();
+            .Pad(36, 24, 40, 32).At(Anchor.Center).Popping();
         return Kit.Stack(notice).Fill().Attach(new PassingNotice { Seconds = NoticeSeconds });
     });
 
@@ -33,8 +33,8 @@ static class MerchantPopupTemplate
                     .Height(210),
                 Kit.Column([.. popup.slotobjs, popup.emptyNotice]),
                 Kit.Row(
-                    Kit.Button("Merchant_Leave", ButtonStyle.Blue, () => PlayerManager.Instance.MerchantSkip()).Width(260),
-                    Kit.Button("Reroll", ButtonStyle.Green, popup.Refresh,
+                    Kit.Button("Merchant_Leave", ButtonStyle.Quiet, () => PlayerManager.Instance.MerchantSkip()).Width(260),
+                    Kit.Button("Reroll", ButtonStyle.Blue, popup.Refresh,
                         Kit.Label(TextStyle.Heading, "Choice_Reroll"), Kit.Icon("icon_gold", 44), popup.priceText).Flex()))
             .Named(nameof(MerchantPopup)).Hidden().Attach(popup);
     }
@@ -51,8 +51,8 @@ static class MerchantPopupTemplate
             recipeIcons = look.RecipeIcons,
             recipeSlotObj = look.RecipeSlots,
             price = price,
-            button = Kit.Button("Buy", ButtonStyle.Gold, null, Kit.Icon("icon_gold", 34), price).MinSize(0, 0).Size(112, 92),
-            soldOutImage = Kit.Veil(Kit.Label(TextStyle.Title, "Merchant_SoldOut").Tinted(Palette.Gold).Popping()).Hidden(),
+            button = Kit.Button("Buy", ButtonStyle.Green, null, Kit.Icon("icon_gold", 34), price).MinSize(0, 0).Size(112, 92),
+            soldOutImage = Kit.Veil(Kit.Ribbon(Kit.Label(TextStyle.Heading, "Merchant_SoldOut")).MinSize(360, 0).Popping()).Hidden(),
         };
         slot.button.Clicked = slot.SkillLevelUp;
         slot.button.Face!.Pad(4, 6).Gap(2);

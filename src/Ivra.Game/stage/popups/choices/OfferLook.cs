@@ -6,7 +6,7 @@ sealed class OfferLook
     const int RecipeLength = 2;
     const float DealSeconds = 0.06f;
 
-    public OfferLook() => RecipeSlots = [.. RecipeIcons.Select(icon => Kit.Slot(44, icon).Pad(4))];
+    public OfferLook() => RecipeSlots = [.. RecipeIcons.Select(icon => Kit.Slot(52, icon).Pad(5))];
 
     public Image Frame { get; } = Kit.Image("frame_ivory");
     public Image Icon { get; } = Kit.Image();

@@ -81,6 +81,7 @@ public sealed class EndgamePopup : Component
             return;
         }
         SoundController.Instance.UI_MainBTN();
+        PopupUI.ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(randomBoxRate));
     }
 
     public void WatchAD() => SoundController.Instance.UI_MainBTN();

@@ -4,6 +4,9 @@ namespace Ivra.Stage;
 
 static class EndgamePopupTemplate
 {
+    /// <summary>Small enough for the six rewards of the best rank to stand side by side.</summary>
+    static readonly Template Reward = new(nameof(GachaResultCell), () => Kit.RewardCell(88).Popping(0.4f));
+
     public static EndgamePopup Build()
     {
         var rewards = Kit.ScrollRow();
@@ -11,8 +14,8 @@ static class EndgamePopupTemplate
         {
             crest = Kit.Figure("result"),
             title = Kit.Label(TextStyle.Title),
-            rewardTemplate = GachaResultCellTemplate.Cell,
-            resultTr = rewards.Content.Pad(16),
+            rewardTemplate = Reward,
+            resultTr = rewards.Content.Pad(12, 16).Gap(6),
             noRewards = Kit.Label(TextStyle.Note, "Result_NoRewards").Fill().Node,
             resultCells = [.. Enum.GetValues<InGameResultType>().Where(type => type != InGameResultType.NONE).Select(Line)],
             rankImg = Kit.Icon(null, 140),
@@ -27,7 +30,7 @@ static class EndgamePopupTemplate
                         Kit.Label(TextStyle.Heading, "Common_Rewards").Left().Flex(),
                         Kit.Button("Result_Rates", ButtonStyle.Quiet, popup.Click_RateInfo,
                             Kit.Icon("icon_info", 40), Kit.Label(TextStyle.Value, "Result_Rates")).MinSize(0, Kit.TargetSize)),
-                    Kit.Well(rewards, popup.noRewards).Pad(0).Height(152),
+                    Kit.Well(rewards, popup.noRewards).Pad(0).Height(124),
                     BonusButton())
                 .Gap(12),
             Kit.Row(

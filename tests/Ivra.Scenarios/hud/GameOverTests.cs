@@ -1,0 +1,125 @@
+using Ivra.Tools;
+using static Ivra.Scenarios.PaidRun;
+
+namespace Ivra.Scenarios;
+
+public class GameOverTests
+{
+    [Fact]
+    public void She_dies_is_revived_by_an_advertisement_and_dies_for_good() => Fresh.Run(() =>
+    {
+        using var run = new PaidRun();
+        Stagehand.Disarm();
+        Stagehand.Surround(Stagehand.Monster("capling"), 40, nearest: 1);
+        run.Await(nameof(RevivePopup));
+
+        AdNetwork.Fault = AdNetwork.Faults.FailToShow;
+        run.Press("Revive_Accept");
+        Assert.True(run.Host.Sees(Localization.Translate("AD_ERROR")));
+        run.Press("Common_OK");
+        run.AssertHeldBy(nameof(RevivePopup));
+        Assert.Equal(1, Hud.reviveCount);
+
+        AdNetwork.Fault = AdNetwork.Faults.None;
+        run.Host.Press("Revive_Accept");
+        run.Game.WatchAd();
+        Assert.Equal((1f, 0, false), (Time.Scale, Hud.reviveCount, Hud.revivePopupActive));
+        Assert.True(Player.GetHP() > 0);
+        Assert.Equal(0, run.Reports);
+
+        var bot = new StageBot(run.Host);
+        Stagehand.Surround(Stagehand.Monster("capling"), 40, nearest: 1);
+        run.Host.RunUntil(() => !bot.AnswerPopup() && Open is [nameof(EndgamePopup)]);
+        run.AssertHeldBy(nameof(EndgamePopup));
+        Assert.True(run.Host.Sees("RUN OVER"));
+        Assert.Equal((1, 0), (run.Reports, Counter(ClearType.ContentClear)));
+        Assert.Equal(EnemyManager.Instance.dieCount, Counter(ClearType.KillMonster));
+        Assert.Equal(EnemyManager.Instance.score, run.Game.Read(player => player.Save.BestScores[1]));
+        Assert.Empty(run.Game.Differences());
+    });
+
+    [Fact]
+    public void A_run_is_reported_once_and_its_bonus_is_paid_once() => Fresh.Run(() =>
+    {
+        using var run = new PaidRun();
+        run.Press("Speed");
+        Kill("crab_king", InGameManager.BossesToWin - 1);
+        run.Press("Pause");
+        run.Host.RunSeconds(0.3f);
+
+        // The last boss falls in the frame in which the player leaves.
+        Kill("crab_king", 1);
+        run.Press("Pause_Leave");
+        run.Host.RunSeconds(1);
+        run.AssertHeldBy(nameof(EndgamePopup));
+        Assert.True(Hud.IsGameOver && run.Host.Sees("CLEARED!"));
+        Assert.Equal((1, 1, 3), (run.Reports, Counter(ClearType.ContentClear), Counter(ClearType.KillMonster)));
+        Assert.Equal((1, 1), (Preferences.GetInt("Keeper_REVIEWPOPUP_CONDITION"), Preferences.GetInt("_REVIEWPOPUP_ENDGAME")));
+        Assert.NotEmpty(Hud.endgamePopup.resultTr.Children);
+        run.Press("Result_Rates");
+        Assert.True(PopupUI.ConatinPopup(PopupType.RandomBoxRatePopup));
+        run.Host.PressKey(Key.Back);
+        run.Game.Settle();
+
+        // Neither a lost network, a broken advertisement nor a lost server uses the bonus up.
+        long Holdings() => run.Game.Read(player =>
+            player.Rules.Currencies.Keys.Sum(id => (long)player.Balance(id)) + player.Rules.Items.Keys.Sum(id => (long)player.Count(id)));
+        var before = Holdings();
+        run.Host.Device.HasNetwork = false;
+        run.Press("Result_Bonus", "Common_OK");
+        (run.Host.Device.HasNetwork, AdNetwork.Fault) = (true, AdNetwork.Faults.FailToShow);
+        run.Press("Result_Bonus", "Common_OK");
+        AdNetwork.Fault = AdNetwork.Faults.None;
+        run.Game.StopServer();
+        run.Host.Press("Result_Bonus");
+        run.Game.WatchAd();
+        run.Press("Common_OK");
+        run.Game.StartServer();
+
+        run.Host.Press("Result_Bonus");
+        run.Game.WatchAd();
+        Assert.True(PopupUI.ConatinPopup(PopupType.CommonRewardPopup));
+        run.Press("Common_OK");
+        Assert.False(run.Host.CanPress("Result_Bonus"));
+        Assert.True(Holdings() > before);
+        Assert.Empty(run.Game.Differences());
+
+        run.Press("Result_Restart");
+        Assert.Empty(Open);
+        Assert.Equal((1.5f, "0"), (Time.Scale, Hud.killCountText.Text));
+    });
+
+    [Fact]
+    public void A_report_that_failed_can_be_sent_again_from_the_pause_panel() => Fresh.Run(() =>
+    {
+        using var run = new PaidRun();
+        Kill("jellyling", 2);
+        Player.playerHealthController.TakeDamage(int.MaxValue);
+        run.Await(nameof(RevivePopup));
+        var fellAt = Time.Now;
+
+        run.Game.StopServer();
+        run.Press("Revive_GiveUp", "Common_OK", "Pause", "Pause_Resume");
+        Assert.Contains("챕터 스타트 에러 팝업", run.Host.Errors);
+        Assert.Empty(Open);
+
+        run.Game.StartServer();
+        run.Press("Pause", "Pause_Leave");
+        run.AssertHeldBy(nameof(EndgamePopup));
+        Assert.Equal((2, fellAt), (run.Reports, Time.Now));
+        Assert.Equal(2 * Stagehand.Monster("jellyling").KillScore, run.Game.Read(player => player.Save.BestScores[1]));
+        run.Press("Result_Lobby");
+        Assert.Equal(nameof(SceneEnum.Lobby), Scenes.ActiveName);
+    });
+
+    [Fact]
+    public void Leaving_the_tutorial_asks_for_a_nickname_and_reports_nothing() => Fresh.Run(() =>
+    {
+        using var run = new PaidRun(nickname: "");
+        run.Press("Pause", "Pause_Leave");
+        Player.deadCheck = true;
+        run.Game.Settle();
+        Assert.Equal([PopupType.NickNamePopup], PopupUI.popupStack.Select(popup => popup.popupType));
+        Assert.Equal((0, 0f), (run.Reports, Time.Scale));
+    });
+}

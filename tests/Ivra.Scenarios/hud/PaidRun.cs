@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using Ivra.Tools;
+
+namespace Ivra.Scenarios;
+
+/// <summary>A paid run of the first chapter on an empty field, against the real server, with a count of its reports.</summary>
+sealed class PaidRun : IDisposable
+{
+    readonly Recorder recorder = new();
+
+    /// <param name="nickname">Without one she is in the tutorial, which is free.</param>
+    public PaidRun(string nickname = "Keeper")
+    {
+        Game = new(new() { Http = recorder });
+        Game.SignIn(nickname);
+        if (nickname == "")
+            Game.Open(SceneEnum.Tutorial);
+        else
+            Game.StartChapter(1);
+        Stagehand.StopWaves();
+    }
+
+    public static UIManager Hud => UIManager.Instance;
+    public static PlayerManager Player => PlayerManager.Instance;
+
+    /// <summary>The names of the stage's popups that are open.</summary>
+    public static string[] Open =>
+        [.. Hud.Node.GetAllBelow<PopupFrame>().Where(frame => frame.Node.Active).Select(frame => frame.Node.Name)];
+
+    public GameSession Game { get; }
+    public HeadlessHost Host => Game.Host;
+    public int Reports => recorder.Paths.Count(path => path.EndsWith(TN.Config.URL_CHAPTER_COMPLETE, StringComparison.Ordinal));
+
+    public static long Counter(ClearType kind) => TN.AchievementManager.Instance.getSaveData(kind);
+
+    public static void Kill(string model, int count)
+    {
+        for (var i = 0; i < count; i++)
+            Stagehand.Spawn(Stagehand.Monster(model), new(4 * i, 25)).TakeDamage(default, int.MaxValue, iscri: false);
+    }
+
+    public void Await(string popup) => Host.RunUntil(() => Open.Contains(popup));
+
+    /// <summary>Presses each in turn, once whatever the last one started has ended.</summary>
+    public void Press(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Host.Press(button);
+            Game.Settle();
+        }
+    }
+
+    /// <summary>Only that popup is open, and no game time passes under it.</summary>
+    public void AssertHeldBy(string popup)
+    {
+        var before = Time.Now;
+        Host.RunSeconds(0.3f);
+        Assert.Equal([popup], Open);
+        Assert.Equal(before, Time.Now);
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    sealed class Recorder() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    {
+        public ConcurrentBag<string> Paths { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Paths.Add(request.RequestUri!.AbsolutePath);
+            return base.SendAsync(request, cancellationToken);
+        }
+    }
+}
