@@ -146,7 +146,7 @@ public class ChoiceTests
         Assert.Single(TraitDataManager.Instance.getExceptionTraitPoolList());
 
         // With no entries at all, two levels pass without a popup.
-        new SkillTraitPoolListTable().LoadText("ID\ttype");
+        new SkillTraitPoolListTable().InsertData([]);
         var level = Player.Level;
         Player.exp = 0;
         Player.AddExp((int)Player.fullExp * 5 / 2);

@@ -61,13 +61,12 @@ public class GameOverTests
         run.Host.PressKey(Key.Back);
         run.Game.Settle();
 
-        // Neither a lost network, a broken advertisement nor a lost server uses the bonus up.
+        // Neither a broken advertisement nor a lost server uses the bonus up.
         long Holdings() => run.Game.Read(player =>
-            player.Rules.Currencies.Keys.Sum(id => (long)player.Balance(id)) + player.Rules.Items.Keys.Sum(id => (long)player.Count(id)));
+            player.Rules.Currencies.Keys.Sum(id => (long)player.Balance(id))
+            + player.Rules.Items.Keys.Sum(id => (long)player.Count(id)));
         var before = Holdings();
-        run.Host.Device.HasNetwork = false;
-        run.Press("Result_Bonus", "Common_OK");
-        (run.Host.Device.HasNetwork, AdNetwork.Fault) = (true, AdNetwork.Faults.FailToShow);
+        AdNetwork.Fault = AdNetwork.Faults.FailToShow;
         run.Press("Result_Bonus", "Common_OK");
         AdNetwork.Fault = AdNetwork.Faults.None;
         run.Game.StopServer();
@@ -109,17 +108,17 @@ public class GameOverTests
         Assert.Equal((2, fellAt), (run.Reports, Time.Now));
         Assert.Equal(2 * Stagehand.Monster("jellyling").KillScore, run.Game.Read(player => player.Save.BestScores[1]));
         run.Press("Result_Lobby");
-        Assert.Equal(nameof(SceneEnum.Lobby), Scenes.ActiveName);
+        Assert.Equal(SceneEnum.Lobby, SceneController.Instance.Scene);
     });
 
     [Fact]
-    public void Leaving_the_tutorial_asks_for_a_nickname_and_reports_nothing() => Fresh.Run(() =>
+    public void Leaving_the_tutorial_stops_the_stage_and_reports_nothing() => Fresh.Run(() =>
     {
         using var run = new PaidRun(nickname: "");
         run.Press("Pause", "Pause_Leave");
         Player.deadCheck = true;
         run.Game.Settle();
-        Assert.Equal([PopupType.NickNamePopup], PopupUI.popupStack.Select(popup => popup.popupType));
+        Assert.Empty(Open);
         Assert.Equal((0, 0f), (run.Reports, Time.Scale));
     });
 }

@@ -55,7 +55,7 @@ public class HudTests
         var host = run.Host;
         Stagehand.Disarm();
         var boss = Stagehand.Spawn(Stagehand.Monster("crab_king"), new(0, 25));
-        var health = boss.GetCurrentHp;
+        var (health, score) = (boss.GetCurrentHp, boss.data!.KillScore);
         boss.TakeDamage(default, health / 4, iscri: false);
         host.RunSeconds(0.3f);
         Assert.True(host.Sees($"{health - health / 4:N0} / {health:N0}"));
@@ -63,7 +63,7 @@ public class HudTests
         boss.TakeDamage(default, health, iscri: false);
         host.RunSeconds(2);
         Assert.False(Hud.bosshealthPopup.Node.Active);
-        Assert.Equal(("1", $"{boss.data!.KillScore}", "0"), (Hud.killCountText.Text, Hud.scoreCountText.Text, Hud.enemyCountText.Text));
+        Assert.Equal(("1", $"{score}", "0"), (Hud.killCountText.Text, Hud.scoreCountText.Text, Hud.enemyCountText.Text));
 
         string[] Countdowns() => [.. Hud.activeItemPopup.Node.GetAllBelow<ActiveItemCell>().Select(cell => cell.Text.Text)];
         (ItemType Taken, float Seconds, string[] Shown)[] steps =

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Ivra.Tools;
 
 namespace Ivra.Scenarios;
@@ -29,7 +28,7 @@ sealed class PaidRun : IDisposable
 
     public GameSession Game { get; }
     public HeadlessHost Host => Game.Host;
-    public int Reports => recorder.Paths.Count(path => path.EndsWith(TN.Config.URL_CHAPTER_COMPLETE, StringComparison.Ordinal));
+    public int Reports => recorder.Posted.Count(path => path.EndsWith(TN.Config.URL_CHAPTER_COMPLETE, StringComparison.Ordinal));
 
     public static long Counter(ClearType kind) => TN.AchievementManager.Instance.getSaveData(kind);
 
@@ -61,15 +60,4 @@ sealed class PaidRun : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-
-    sealed class Recorder() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
-    {
-        public ConcurrentBag<string> Paths { get; } = [];
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            Paths.Add(request.RequestUri!.AbsolutePath);
-            return base.SendAsync(request, cancellationToken);
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Ivra.Tools;
 using TN;
 using Endpoints = Ivra.Backend.Endpoints;
@@ -9,18 +8,6 @@ namespace Ivra.Scenarios;
 public class EveryEndpointTests
 {
     const int Relic = 10300010, RelicPiece = 10310010;
-
-    sealed class Recorder() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
-    {
-        public ConcurrentBag<string> Posted { get; } = [];
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            if (request.Method == HttpMethod.Post)
-                Posted.Add(request.RequestUri!.AbsolutePath);
-            return base.SendAsync(request, cancellationToken);
-        }
-    }
 
     [Fact]
     public void The_games_own_managers_run_every_endpoint_and_stay_level_with_the_server() => Fresh.Run(() =>

@@ -88,7 +88,8 @@ public static class StageHudTemplate
     {
         var health = Kit.Label(TextStyle.Caption);
         var bar = Kit.Bar(BarStyle.Red, health, Kit.Icon("icon_skull", 52).At(Anchor.Left, x: -20));
-        return bar.Width(440).AlignSelf(Align.Center).Hidden().Popping().Attach(new BossHealthPopup { slider = bar, bossHPtext = health });
+        return bar.Width(440).AlignSelf(Align.Center).Hidden().Popping()
+            .Attach(new BossHealthPopup { slider = bar, bossHPtext = health });
     }
 
     static TimeNoticePopup TimeNotice()

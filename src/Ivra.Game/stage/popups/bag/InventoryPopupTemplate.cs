@@ -24,8 +24,14 @@ static class InventoryPopupTemplate
             pauseIcon = pauseButton,
             goldText = Kit.Label(TextStyle.Highlight),
             noPossessTraits = Kit.EmptyNotice("Bag_Empty"),
-            mainSlot = look.Card(0).Attach(
-                new InventorySlotObj { IsMainUI = true, icon = look.Icon, name = look.Name, level = look.Level, desc2 = look.Description }),
+            mainSlot = look.Card(0).Attach(new InventorySlotObj
+            {
+                IsMainUI = true,
+                icon = look.Icon,
+                name = look.Name,
+                level = look.Level,
+                desc2 = look.Description,
+            }),
             cellTemplate = Cell,
             mParent = cells.Content.Pad(20).Justify(Align.Center),
         };

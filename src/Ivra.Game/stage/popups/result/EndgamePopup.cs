@@ -87,7 +87,8 @@ public sealed class EndgamePopup : Component
     public void WatchAD() => SoundController.Instance.UI_MainBTN();
 
     public void ReviewPopupConditionCheck(int chapterNumber) => Preferences.SetInt(
-        QLDBManager.Player.playerData.NickName + "_REVIEWPOPUP_CONDITION", chapterNumber is >= 1 and <= LastChapterToAskForReview ? 1 : 0);
+        QLDBManager.Player.playerData.NickName + "_REVIEWPOPUP_CONDITION",
+        chapterNumber is >= 1 and <= LastChapterToAskForReview ? 1 : 0);
 
     public void HideUI() => ActiveObj(false);
 

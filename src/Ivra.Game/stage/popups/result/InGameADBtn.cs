@@ -30,8 +30,9 @@ public sealed class InGameADBtn : Component
     void OnAdClosed(bool watched, int code)
     {
         IsClick = watched;
+        var score = EnemyManager.Instance.score;
         if (watched)
-            ChapterManager.Instance.SendADComplete(ChapterManager.ChapterPlayID, EnemyManager.Instance.score, UIManager.IsWin, OnAnswer);
+            ChapterManager.Instance.SendADComplete(ChapterManager.ChapterPlayID, score, UIManager.IsWin, OnAnswer);
         else
             PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
     }

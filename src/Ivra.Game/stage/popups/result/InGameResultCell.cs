@@ -18,11 +18,11 @@ public sealed class InGameResultCell : QLBehaviour
     RankgingInfo rankgingInfo;
 
     static StageData stageData => InGameManager.Instance.stageData!;
+    static string StageTitle => Localization.Translate(stageData.TitleName) is { Length: > 0 } title ? title : stageData.TitleName;
 
     (object Value, string Colour) Shown => resultType switch
     {
-        InGameResultType.DungeonName => (Localization.Translate(stageData.TitleName) is { Length: > 0 } title ? title : stageData.TitleName,
-            Util.COLOR_BLUE),
+        InGameResultType.DungeonName => (StageTitle, Util.COLOR_BLUE),
         InGameResultType.Level => (PlayerManager.Instance.Level, Util.COLOR_BLUE),
         InGameResultType.SurvivalTime => (InGameManager.Instance.GetClockString(), Util.COLOR_BLUE),
         InGameResultType.KillCount => (EnemyManager.Instance.dieCount, Util.COLOR_BLUE),
