@@ -122,7 +122,7 @@ public class ChoiceTests
         var (popup, rerolls) = (Hud.levelupPopup, Player.TotalStatValue.ReRoll);
         for (var left = rerolls - 1; left >= 0; left--)
         {
-            Player.AddExp((int)Player.fullExp);
+            FillBar();
             run.Host.Press("LevelupPopup/Reroll");
             Assert.Equal(($"({left}/{rerolls})", left > 0), (popup.refreshText.Text, popup.refreshButton.Interactable));
             var offer = popup.slotobjs[2].poolData;
@@ -139,7 +139,7 @@ public class ChoiceTests
         const int LevelsToMasterAll = SkillDataManager.SKILL_SLOT_COUNT * LevelupSlotObj.AwakenedLevel;
         while (Player.Level <= LevelsToMasterAll)
         {
-            Player.AddExp((int)Player.fullExp);
+            FillBar();
             run.Host.Press("LevelupPopup/Offer1");
         }
         Assert.Equal(SkillDataManager.SKILL_SLOT_COUNT, Counter(ClearType.AwakenSkill));
@@ -148,9 +148,15 @@ public class ChoiceTests
         // With no entries at all, two levels pass without a popup.
         new SkillTraitPoolListTable().InsertData([]);
         var level = Player.Level;
-        Player.exp = 0;
-        Player.AddExp((int)Player.fullExp * 5 / 2);
+        FillBar(2.5f);
         Assert.Equal((level + 2, 1f), (Player.Level, Time.Scale));
         Assert.Empty(Open);
+
+        // Past her bonus to experience, which the traits change.
+        static void FillBar(float times = 1)
+        {
+            Player.exp = (long)(Player.fullExp * times);
+            Hud.RefreshExpUI();
+        }
     });
 }
