@@ -68,7 +68,8 @@ public static partial class SkillAssets
             var twinkle = new Node().Add(new SpriteRenderer { Sprite = flare, Layer = SortingLayer.Effects }, charge);
             twinkle.Tween(ChargeSeconds, Curve.QuadIn).Scale(0.4f, 1.5f).Turn(0, 180).OnGameTime().AutoPlay();
             return new Node().Add(twinkle).Add(
-                new CreateProjectileForLaser { projectilePrefab = beam, _SAC = charge, targetFrame = (int)(ChargeSeconds * Fps) });
+                new CreateProjectileForLaser { projectilePrefab = beam, _SAC = charge, targetFrame = (int)(ChargeSeconds * Fps) },
+                new Lifetime { Seconds = ChargeSeconds + BeamSeconds });
         });
     }
 
