@@ -33,13 +33,19 @@ static class Stagehand
         return enemy;
     }
 
-    /// <summary>Monsters spread evenly around the heroine, from a distance outwards, as the seeds of a sunflower are.</summary>
+    /// <summary>Monsters spread evenly around the heroine, from a distance outwards.</summary>
     public static void Surround(MonsterData monster, int count, float nearest = 3)
+    {
+        for (var i = 0; i < count; i++)
+            Spawn(monster, SunflowerSeed(i, nearest));
+    }
+
+    /// <summary>The nth of a series of places that fill the plane evenly, from a distance outwards.</summary>
+    public static Vector2 SunflowerSeed(int index, float nearest = 3)
     {
         const float GoldenAngle = 137.508f, AreaEach = 0.3f;
 
-        for (var i = 0; i < count; i++)
-            Spawn(monster, Maths.Direction(i * GoldenAngle) * MathF.Sqrt(nearest * nearest + i * AreaEach));
+        return Maths.Direction(index * GoldenAngle) * MathF.Sqrt(nearest * nearest + index * AreaEach);
     }
 
     /// <summary>A pick-up of a kind at an offset from the heroine; an orb is worth 1.</summary>
