@@ -10,11 +10,11 @@ sealed class BenchVerb() : Verb("bench", "--monsters N [--unarmed] [--seconds S]
 
     public override Outcome Run(Options options)
     {
-        var monsters = options.Number("monsters", 2000);
+        var (monsters, armed) = (options.Number("monsters", 2000), !options.Flag("unarmed"));
         var frames = Math.Max(options.Number("seconds", 30), 1) * 60;
 
         using var game = new GameSession();
-        CrowdedFight.Arrange(game, monsters, armed: !options.Flag("unarmed"));
+        CrowdedFight.Arrange(game, monsters, armed);
         game.Host.RunFrames(WarmUpFrames);
 
         var times = new double[frames];
@@ -25,7 +25,7 @@ sealed class BenchVerb() : Verb("bench", "--monsters N [--unarmed] [--seconds S]
 
         if (options.Text("picture") is { } file)
             game.Host.Screenshot(file);
-        var flaws = CrowdedFight.Flaws(monsters).Concat(game.Host.Errors).ToList();
+        var flaws = CrowdedFight.Flaws(monsters, armed).Concat(game.Host.Errors).ToList();
         flaws.ForEach(Console.WriteLine);
         return new(flaws.Count == 0, new
         {

@@ -37,16 +37,21 @@ static class CrowdedFight
             Stagehand.Disarm();
             return;
         }
-        foreach (var group in SkillGroups)
+        // Level by level, since each replaces only the one before it.
+        var skills = SkillDataManager.Instance;
+        var levels = SkillTraitPoolListTable.Datas.Where(entry => entry.IsSkill() && SkillGroups.Contains(entry.SkillData!.SkillGroup));
+        foreach (var entry in levels.DistinctBy(entry => entry.skillId).OrderBy(entry => entry.SkillData!.LV))
         {
-            SkillDataManager.Instance.LearnSkill(SkillTraitPoolListTable.Datas.First(entry =>
-                entry.IsSkill() && entry.SkillData is { LV: AwakenedLevel } skill && skill.SkillGroup == group));
+            if (!skills.getLearedSkillTraitPoolList.Contains(entry))
+                skills.LearnSkill(entry);
         }
     }
 
     /// <summary>The ways in which the fight is no longer the one that was to be measured.</summary>
-    public static IEnumerable<string> Flaws(int monsters)
+    public static IEnumerable<string> Flaws(int monsters, bool armed)
     {
+        if (armed && !SkillDataManager.Instance.GetLernAllData().All(skill => skill?.LV == AwakenedLevel))
+            yield return "Not every slot holds an awakened skill.";
         if (EnemyManager.Instance.GetEnemies().Count(enemy => !enemy.IsDie) is var alive && alive != monsters)
             yield return $"{alive} monsters are alive, not {monsters}.";
         if (InGameManager.Instance.GetDropList().Count < Drops)
