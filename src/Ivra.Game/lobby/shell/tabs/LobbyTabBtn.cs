@@ -1,0 +1,27 @@
+namespace Ivra.Lobby;
+
+/// <summary>A button of the bottom bar. The selected one stands taller, in a lit frame.</summary>
+public sealed class LobbyTabBtn : Component
+{
+    const float Width = 118;
+
+    public required LobbyTab tab;
+    public required List<LobbyTabBtn> buttonList;
+    public required Node upFrame;
+    public required int minHeight, maxHeight;
+
+    public void Click_Btn()
+    {
+        LobbyUIManager.Instance.ClickMainTabBtn(tab);
+        Select();
+    }
+
+    public void Select()
+    {
+        foreach (var button in buttonList)
+        {
+            button.upFrame.Active = button == this;
+            button.Size(Width, button == this ? maxHeight : minHeight);
+        }
+    }
+}
