@@ -68,8 +68,8 @@ public sealed partial class LobbyUIManager : UI_Singleton<LobbyUIManager>
 
     protected override void OnDestroyed() => ServerRewards.OnGranted -= ShowCommonRewardPopup;
 
-    static List<ConsumeData>? RewardsOf(JSONObject? result) => result?.GetJSONArray("rewards") is { } rewards
-        ? ConsumeDataList.Distinct(new ConsumeDataList(rewards).ConsumeDatas)
+    static List<ConsumeData>? RewardsOf(JSONObject? result) => result?.Get("rewards") is List<object?>
+        ? ConsumeDataList.Distinct(new ConsumeDataList(result.GetJSONList("rewards")).ConsumeDatas)
         : null;
 
     static void SettingContol()
