@@ -17,8 +17,8 @@ public static class GameEntry
     /// <summary>Installs the game and opens its first scene.</summary>
     public static void Launch()
     {
+        Localization.CanShow = Languages.HasFont;
         Install();
-        if (Scenes.Names.Contains(nameof(SceneEnum.Splash)))
-            SceneController.Instance.LoadScene(nameof(SceneEnum.Splash));
+        SceneController.Instance.LoadScene(nameof(SceneEnum.Splash));
     }
 }

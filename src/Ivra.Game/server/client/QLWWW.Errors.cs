@@ -3,7 +3,7 @@ namespace TN;
 public sealed partial class QLWWW
 {
     const int CodeOK = 200;
-    const string NotConnectedTerm = "NETWORK_NOT_CONNETED";
+    public const string NotConnectedTerm = "NETWORK_NOT_CONNETED";
 
     /// <summary>Shows the error of a reply that has one.</summary>
     public void CommonErrorCheck(JSONObject? json)

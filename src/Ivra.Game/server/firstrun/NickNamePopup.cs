@@ -1,0 +1,77 @@
+namespace Ivra.Server;
+
+/// <summary>Asks for a nickname at the end of the tutorial. The only way out leads to the lobby.</summary>
+public sealed class NickNamePopup : PopupUI
+{
+    public const int MaxLength = 10;
+
+    public required TextInput inputField;
+    public required Label WarningText;
+
+    /// <summary>Terms: for a refused name, and for the back key.</summary>
+    public required string warning, closeWarning;
+
+    public bool IsSelectInput => inputField.IsFocused;
+
+    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    {
+        RefreshEmptyWarning();
+        base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
+    }
+
+    /// <summary>A key that is still held from the fight would type itself into the name.</summary>
+    public override void OnCompleteAnim()
+    {
+        base.OnCompleteAnim();
+        if (Input.KeyAxes == Vector2.Zero)
+            inputField.Focus();
+    }
+
+    public override void OnClickOK()
+    {
+        SoundController.Instance.UI_MainBTN();
+        RefreshEmptyWarning();
+        var name = inputField.Text;
+        if (name == "")
+            return;
+        activeBlock(true);
+        MZUtil.SendNickname(name, (success, reply) =>
+        {
+            if (success)
+            {
+                QLDBManager.Player.playerData.ImportJson(reply?.GetJSONObject("result") ?? new PBPlayerData(name).ExportJson());
+                SceneController.Instance.LoadScene(nameof(SceneEnum.Lobby));
+            }
+            callBack(success);
+        });
+    }
+
+    public override bool BackBtnAction()
+    {
+        if (!IsSelectInput)
+            Warn(closeWarning);
+        return true;
+    }
+
+    public void RefreshEmptyWarning() => Warn(null);
+
+    protected override void OnCreated()
+    {
+        inputField.MaxLength = MaxLength;
+        inputField.Submitted += _ => OnClickOK();
+        inputField.Changed += _ => SoundController.Instance.TouchSound();
+    }
+
+    void callBack(bool success)
+    {
+        if (success)
+        {
+            HideUI();
+            return;
+        }
+        activeBlock(false);
+        Warn(warning);
+    }
+
+    void Warn(string? term) => (WarningText.Term, WarningText.Node.Active) = (term, term is not null);
+}
