@@ -1,0 +1,188 @@
+using Ivra.Tools;
+using TN;
+using Reward = Ivra.Backend.Reward;
+using RewardKind = Ivra.Backend.RewardKind;
+
+namespace Ivra.Scenarios;
+
+public class CollectionScenarios
+{
+    const int Keeper = 10100100, Maren = 10100200, Crown = 10300150, Driftwood = 10300010;
+
+    /// <summary>What a model's piece id is above its own.</summary>
+    const int PieceOffset = 10_000;
+
+    [Theory]
+    [InlineData("CharacterTab", Maren, WealthType.RED_DIA, 20, ClearType.AwakenCharacter, 1)]
+    [InlineData("RelicTab", Crown, WealthType.GREEN_DIA, 10, ClearType.AwakenRelic, 11)]
+    public void A_model_is_unlocked_upgraded_to_the_top_equipped_and_exchanged(
+        string tab, int model, WealthType currency, int top, ClearType counter, int slot) => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        var (host, piece) = (game.Host, model + PieceOffset);
+        var locked = new Collectible(ItemTable.GetData(model)!);
+        var (opening, later) = (locked.PiecesNeeded, locked.Levels().Skip(2).Sum(level => level.NeedItemValue));
+        Give(game, RewardKind.Item, piece, opening - 1);
+        Press(game, tab, $"Item{model}");
+        Assert.True(host.Sees($"{opening - 1}/{opening}"));
+        Assert.False(host.CanPress("Collection_Unlock"));
+
+        Give(game, RewardKind.Item, piece, 1);
+        Press(game, "Collection_Unlock");
+        var reveal = Scenes.Root.GetBelow<RevealPopup>()!.Node;
+        Assert.Contains(reveal.GetAllBelow<Label>(), label => label.Text == locked.ItemData.name);
+        Press(game, "Common_OK");
+        Assert.Equal((1, 0), game.Read(player => (player.Level(model), player.Count(piece))));
+
+        Give(game, RewardKind.Item, piece, later + 5);
+        Give(game, RewardKind.Currency, (int)currency, 100_000);
+        Press(game, [.. Enumerable.Repeat("Collection_Upgrade", top - 1), "Equip"]);
+        Assert.Equal((top, model), game.Read(player => (player.Level(model), player.Save.Equipped[slot])));
+        Assert.Equal(top - 1, AchievementManager.Instance.getSaveData(counter));
+        Assert.True(host.Sees("MAX LV"));
+        Assert.False(host.CanPress("Collection_Upgrade"));
+
+        Press(game, "Exchange", "Exchange_Sell", "Max", "Minus");
+        Assert.Equal(5, game.Read(player => player.Count(piece)));
+        var (price, before) = (ItemTable.GetData(piece)!.SellValue, QLDBManager.Wealth.GetWealth(WealthType.SOUL));
+        Assert.Contains($"{4 * price}", host.VisibleTexts);
+        Press(game, "Exchange_Sell");
+        Assert.True(PopupUI.ConatinPopup(PopupType.CommonRewardPopup));
+        Assert.Equal(before + 4 * price, QLDBManager.Wealth.GetWealth(WealthType.SOUL));
+        Assert.Equal("1", Scenes.Root.Find($"Item{model}")!.Require<CellFace>().gauge.PieceUpgradeText.Text);
+        Assert.Empty(game.Differences());
+        Assert.Empty(host.Errors);
+    });
+
+    [Fact]
+    public void A_refused_request_is_neither_celebrated_nor_counted() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        Give(game, RewardKind.Item, Maren + PieceOffset, 10);
+        Give(game, RewardKind.Currency, (int)WealthType.RED_DIA, 500);
+        Press(game, "CharacterTab");
+        // Spent behind the game's back, as from a second device.
+        game.Read(player =>
+        {
+            player.TakePieces(Maren + PieceOffset, 10);
+            player.SetLevel(Keeper, 20);
+            return true;
+        });
+
+        Press(game, "Collection_Upgrade");
+        Assert.Null(Scenes.Root.GetBelow<UpgradeSpineAnim>());
+        Assert.Equal(0, AchievementManager.Instance.getSaveData(ClearType.AwakenCharacter));
+        Press(game, "Common_OK", $"Item{Maren}", "Collection_Unlock");
+        Assert.Null(Scenes.Root.GetBelow<RevealPopup>());
+        Assert.True(game.Host.CanPress("Common_OK"));
+    });
+
+    [Fact]
+    public void The_character_screen_previews_levels_follows_the_balance_and_keeps_one_set_of_cells() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.SignIn();
+        game.Grant(player => player.SetLevel(Keeper, 18));
+        var (host, cost) = (game.Host, new Collectible(ItemTable.GetData(Keeper)!).UpgradeCost.wealth);
+        Give(game, RewardKind.Item, Keeper + PieceOffset, 99);
+        Give(game, RewardKind.Currency, (int)WealthType.RED_DIA, (int)(cost + 1 - QLDBManager.Wealth.GetWealth(WealthType.RED_DIA)));
+        game.Open(SceneEnum.Lobby);
+        Press(game, "CharacterTab", "HelpOK", "HomeTab", "CharacterTab");
+        Assert.False(host.CanPress("HelpOK"));
+        Assert.Equal(6, Scenes.Root.GetAllBelow<CharacterUICell>().Count());
+        Assert.True(host.Sees("1 / 6"));
+
+        var attack = Scenes.Root.GetBelow<StatUIObj>()!;
+        string AttackAt(int level) => $"{ItemModelAwakenTable.GetCharacterDataItemModelIdUpgrade(Keeper, level)!.characterData!.ATK}";
+        Assert.False(host.CanPress("PreviewDown"));
+        Press(game, "PreviewUp", "PreviewUp");
+        Assert.Equal((AttackAt(18), AttackAt(20)), (attack.formerValue.Text, attack.StatValue.Text));
+        Assert.False(host.CanPress("PreviewUp"));
+        Press(game, "PreviewReset");
+        Assert.Equal((false, AttackAt(18)), (attack.formerValue.Node.Active, attack.StatValue.Text));
+
+        Press(game, "Collection_Upgrade");
+        Assert.NotNull(Scenes.Root.GetBelow<UpgradeSpineAnim>());
+        Assert.Equal((AttackAt(19), false), (attack.StatValue.Text, host.CanPress("Collection_Upgrade")));
+
+        var screen = Scenes.Root.GetBelow<CharacterPopup>()!;
+        screen.ExchangeInit();
+        Press(game, "InlineExchange/Minus", "InlineExchange/Plus", "InlineExchange/Plus");
+        var pieces = screen.getPiece;
+        Press(game, "InlineExchange/Exchange_Sell");
+        Assert.Equal(pieces - 2, screen.getPiece);
+        Assert.Empty(game.Differences());
+    });
+
+    [Fact]
+    public void Relics_fill_the_first_free_slot_and_leave_the_one_that_holds_them() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        int[] relics = [.. Enumerable.Range(0, 7).Select(index => Driftwood + 10 * index)];
+        game.Grant(player => Array.ForEach(relics, relic => player.SetLevel(relic, 1)));
+        int[] Worn() =>
+            game.Read(player => Enumerable.Range(11, 6).Select(slot => player.Save.Equipped.GetValueOrDefault(slot)).ToArray());
+
+        Press(game, "RelicTab", "Slot3");
+        Assert.Equal(Driftwood, Scenes.Root.GetBelow<RelicPopup>()!.selectItemData!.id);
+        Press(game, $"Item{Crown}", "Equip");
+        Assert.True(game.Host.Sees(Localization.Translate("RelicNothave")));
+
+        Press(game, $"Item{relics[0]}", "Equip", $"Item{relics[1]}", "Equip", "Relic_Release");
+        Assert.Equal([relics[0], 0, 0, 0, 0, 0], Worn());
+
+        Press(game, [.. relics[1..].SelectMany(relic => new[] { $"Item{relic}", "Equip" })]);
+        Assert.Equal(relics[..6], Worn());
+        Press(game, "Slot3", "Relic_Release", $"Item{relics[6]}", "Equip");
+        Assert.Equal(relics[6], Worn()[2]);
+        Assert.Empty(game.Host.Errors);
+    });
+
+    [Fact]
+    public void What_was_equipped_and_learned_goes_into_the_next_stage() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        game.Grant(player =>
+        {
+            player.SetLevel(Maren, 20);
+            player.SetLevel(Crown, 1);
+            player.Give(new Reward(RewardKind.Currency, (int)WealthType.DUST, 1000));
+        });
+        (int Attack, int Health) StatsAfter(params string[] presses)
+        {
+            Press(game, presses);
+            game.StartChapter(1);
+            var stats = PlayerManager.Instance!.TotalStatValue;
+            game.Open(SceneEnum.Lobby);
+            return (stats.ATK, stats.HP);
+        }
+
+        var maren = ItemModelAwakenTable.GetCharacterDataItemModelIdUpgrade(Maren, 20)!.characterData!;
+        Assert.Equal((maren.ATK, maren.HP), StatsAfter("CharacterTab", $"Item{Maren}", "Equip"));
+
+        var crowned = StatsAfter("RelicTab", $"Item{Crown}", "Equip");
+        Assert.Equal(maren.ATK * 1.06, crowned.Attack, tolerance: 1);
+        Assert.Equal(maren.HP * 1.1, crowned.Health, tolerance: 1);
+
+        QLDBManager.stepvalue!.Upgrade(null);
+        game.Settle();
+        var learned = StatsAfter();
+        Assert.Equal(crowned.Attack * 1.08, learned.Attack, tolerance: 2);
+    });
+
+    static void Give(GameSession game, RewardKind kind, int id, int amount) =>
+        game.Grant(player => player.Give(new Reward(kind, id, amount)));
+
+    static void Press(GameSession game, params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            game.Host.Press(control);
+            game.Settle();
+        }
+    }
+}
