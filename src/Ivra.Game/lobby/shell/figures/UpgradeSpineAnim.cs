@@ -4,15 +4,18 @@ namespace Ivra.Lobby;
 public sealed class UpgradeSpineAnim : Component
 {
     public const string TemplatePath = "PB/UI/UpgradeSpine";
-
-    const string Animation = "animation";
+    public const string Animation = "animation";
 
     protected override void OnCreated() => Node.Require<RigView>().Player.Completed += animation =>
     {
         if (animation == Animation)
             Node.Destroy();
     };
+}
 
-    [Resource(TemplatePath)]
-    static UpgradeSpineAnim Build() => Kit.Figure("upgrade", Animation).At(Anchor.Center).Attach(new UpgradeSpineAnim());
+static class UpgradeSpineTemplate
+{
+    [Resource(UpgradeSpineAnim.TemplatePath)]
+    static UpgradeSpineAnim Build() =>
+        Kit.Figure("upgrade", UpgradeSpineAnim.Animation).At(Anchor.Center).Attach(new UpgradeSpineAnim());
 }
