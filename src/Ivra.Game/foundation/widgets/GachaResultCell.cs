@@ -9,7 +9,10 @@ public sealed class GachaResultCell : Component
     public Image? Icon;
     public RigView? ShowEffectSpine;
     public RigView? resultSpine;
-    public Label? valueText;
+    public Label? valueText, nameText;
+
+    /// <summary>For a cell that shows what is on offer, and not what was won.</summary>
+    public bool isSilent;
 
     ConsumeData? consume;
 
@@ -27,10 +30,12 @@ public sealed class GachaResultCell : Component
     {
         if (consume is null)
             return;
-        SoundController.Instance.UI_MainBTN();
+        if (!isSilent)
+            SoundController.Instance.UI_MainBTN();
         GradeChangeUI?.SetColor(consume);
         Util.SetUISpriteFileName(Icon, consume.Icon);
         valueText?.Text = consume.consumeValue.ToString();
+        nameText?.Term = consume.itemData?.getNameTerm ?? $"Money_{consume.consumeId}";
 
         if (ShowEffectSpine is null || resultSpine is null)
             return;

@@ -1,0 +1,41 @@
+using TN;
+
+namespace Ivra.Lobby;
+
+/// <summary>A product on the lobby itself, which is there only while it can be bought.</summary>
+public abstract class LobbyOfferUI : BaseProductUI
+{
+    public required int productId;
+
+    public override void RefreshUI()
+    {
+        base.RefreshUI();
+        ShowIfAvailable();
+    }
+
+    public override void PurchaseStateError() => ShowIfAvailable();
+
+    protected override void OnCreated() => InitSetting(ProductManager.Instance.Get(productId));
+
+    void ShowIfAvailable() => Node.Active = productState == ProductState.Available;
+}
+
+/// <summary>A gift for watching an advertisement.</summary>
+public sealed class ProductLobbyAdUI : LobbyOfferUI
+{
+    public bool IsEventBox;
+
+    public override void SendPurchase()
+    {
+        if (Row is { IsADProduct: true })
+            BuyWithAd(IsEventBox ? OpenBox : ShowRewards);
+    }
+
+    void OpenBox(JSONObject reply) => LobbyUIManager.Instance.ShowEventRewardPopup(reply.GetJSONObject("result"), productId);
+}
+
+/// <summary>The banner of a package, which is sold in the shop and not here.</summary>
+public sealed class ProductLobbyPackageUI : LobbyOfferUI
+{
+    public override void SendPurchase() { }
+}
