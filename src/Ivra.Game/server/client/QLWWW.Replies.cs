@@ -21,7 +21,7 @@ public sealed partial class QLWWW
     }
 
     /// <summary>Empty when no reading works.</summary>
-    static string Decrypt(string body)
+    internal static string Decrypt(string body)
     {
         if (!Util.IsValidBase64String(body))
             return "";
@@ -40,10 +40,15 @@ public sealed partial class QLWWW
         return "";
     }
 
-    static bool handleServerResponse(JSONObject reply, bool commonHandleError)
+    internal static void FollowClock(JSONObject reply)
     {
         if (reply.Get("timeStamp") is not null)
             Timef.timestamp = reply.GetLong("timeStamp") * MillisecondsPerSecond;
+    }
+
+    static bool handleServerResponse(JSONObject reply, bool commonHandleError)
+    {
+        FollowClock(reply);
         if (!reply.GetBoolean("success"))
         {
             if (commonHandleError)
@@ -53,15 +58,14 @@ public sealed partial class QLWWW
 
         if (reply.GetJSONObject("result") is { } result)
         {
-            UserID = result.GetInt("userId", UserID);
-            DeviceToken = result.GetString("deviceToken", DeviceToken);
+            KeepCredentials(result);
             MergeSharedLists(result);
         }
         return true;
     }
 
     /// <summary>Any reply may carry these lists. Their order is fixed: the slots are there before their items.</summary>
-    static void MergeSharedLists(JSONObject result)
+    internal static void MergeSharedLists(JSONObject result)
     {
         Merge(result, "playResources", PlayResourceManager.Instance.Updates);
         Merge(result, "equipInfos", EquipSlotManager.Instance.Updates);

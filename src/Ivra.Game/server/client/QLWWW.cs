@@ -44,6 +44,17 @@ public sealed partial class QLWWW : Component
         Log.Info($"Load Server Datas: {success}");
     });
 
+    internal static void AddCredentials(Dictionary<string, object?> parameters)
+    {
+        if (UserID != Config.INVALID_INT)
+            parameters.TryAdd("userId", UserID);
+        if (DeviceToken != "")
+            parameters.TryAdd("deviceToken", DeviceToken);
+    }
+
+    internal static void KeepCredentials(JSONObject result) =>
+        (UserID, DeviceToken) = (result.GetInt("userId", UserID), result.GetString("deviceToken", DeviceToken));
+
     static QLWWW Create()
     {
         var created = new QLWWW();
@@ -55,15 +66,12 @@ public sealed partial class QLWWW : Component
         string url, Dictionary<string, object?> parameters, ReplyCallback? callback, bool handleCommonError)
     {
         parameters.TryAdd("game", Config.GAME_NAME);
-        if (UserID != Config.INVALID_INT)
-            parameters.TryAdd("userId", UserID);
-        if (DeviceToken != "")
-            parameters.TryAdd("deviceToken", DeviceToken);
+        AddCredentials(parameters);
         var json = JSONObject.Serialize(parameters);
         return new(Ivra.Foundation.Config.BASE_URL + url, Encrypt(json), callback, CredentialMask.Apply(json), handleCommonError);
     }
 
-    static byte[] Encrypt(string json) =>
+    internal static byte[] Encrypt(string json) =>
         Encoding.UTF8.GetBytes(Convert.ToBase64String(Aes.Encrypt(Encoding.UTF8.GetBytes(json), Aes.Type.Default)));
 
     IEnumerator<Wait> ProcessQueue()

@@ -1,0 +1,65 @@
+using Quillan;
+
+namespace Ivra.Server;
+
+/// <summary>One post in the live client's envelope, but outside its queue and without its popups and merges.</summary>
+sealed class DirectPost
+{
+    /// <summary>Real seconds.</summary>
+    const float PostTimeout = 15, ProbeTimeout = 5;
+
+    static readonly HttpStatus[] NamedFailures =
+        [HttpStatus.NotFound, HttpStatus.BadRequest, HttpStatus.Forbidden, HttpStatus.ServerException];
+
+    public HttpStatus Status { get; private set; } = HttpStatus.Timeout;
+
+    /// <summary>The server's reply, or an object with the "Error" of a failed transfer. Null until something was sent.</summary>
+    public JSONObject? Reply { get; private set; }
+
+    public bool Success => Status == HttpStatus.Ok && Reply!.GetBoolean("success");
+    public int Code => Status == HttpStatus.Ok ? Reply!.GetInt("code") : (int)Status;
+    public string ErrorCode => Reply?.GetString("errorCode", "") ?? "";
+
+    /// <summary>Asks the address in the setting "probeUrl" whether there is a network after all. Without one there is none.</summary>
+    public static IEnumerator<Wait> Probe(Action<bool>? showLoading, Action<bool> answer)
+    {
+        showLoading?.Invoke(true);
+        var transfer = new HttpCall(App.Setting("probeUrl") ?? "", "HEAD") { Timeout = ProbeTimeout }.Send();
+        yield return transfer.Done;
+        showLoading?.Invoke(false);
+        answer(transfer.Succeeded);
+    }
+
+    /// <summary>Only the test server's traffic is logged.</summary>
+    public static void Trace(string prefix, string json)
+    {
+        if (!Config.IS_REAL)
+            Log.Info(prefix + CredentialMask.Apply(json));
+    }
+
+    public IEnumerator<Wait> Send(string url, Dictionary<string, object?> parameters, Action<bool>? showLoading, bool traces)
+    {
+        var isReachable = Reachability.IsReachable;
+        if (!isReachable)
+            yield return Wait.For(Probe(showLoading, answer => isReachable = answer));
+        if (!isReachable)
+            yield break;
+
+        var json = JSONObject.Serialize(parameters);
+        showLoading?.Invoke(true);
+        var call = HttpCall.Post(url, TN.QLWWW.Encrypt(json), "application/json") with { Method = "post", Timeout = PostTimeout };
+        if (traces)
+            Trace($"{url} ", json);
+        var transfer = call.Send();
+        yield return transfer.Done;
+        showLoading?.Invoke(false);
+
+        var text = transfer.Succeeded ? TN.QLWWW.Decrypt(transfer.Text) : "";
+        Status = text != "" ? HttpStatus.Ok : NamedFailures.FirstOrDefault(status => (int)status == transfer.Status, HttpStatus.Unknown);
+        Reply = text != "" ? new(text) : Members.Of("Error", transfer.Error);
+        if (traces && !transfer.Succeeded && !Config.IS_REAL)
+            Log.Warning($"web.error : {transfer.Error}");
+        if (traces)
+            Trace($"{url} Recive : ", text);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Ivra.Server;
+
+/// <summary>A purchase. Unlike the other request objects it brings the managers up to date, since it changes what the player owns.</summary>
+public abstract class ProductPurchaseAPI(int productId, int buyQuantity) : QLLocalAPIBase
+{
+    public override string API => TN.Config.URL_PRUCHASE_PRODUCT;
+
+    protected override Dictionary<string, object?> _CreateDefaultParam() =>
+        new(base._CreateDefaultParam()) { ["productId"] = productId, ["buyQuantity"] = buyQuantity };
+
+    protected override void _PreProcess(bool success, string errorCode, JSONObject? response)
+    {
+        base._PreProcess(success, errorCode, response);
+        if (!success || Result is not { } result)
+            return;
+        TN.QLWWW.MergeSharedLists(result);
+        TN.ProductManager.Instance.Update(result.GetJSONObject("productResult"));
+    }
+}
+
+public sealed class CharacterGachaAPI(int productId, int buyQuantity) : ProductPurchaseAPI(productId, buyQuantity);
+
+public sealed class RelicGachaAPI(int productId, int buyQuantity) : ProductPurchaseAPI(productId, buyQuantity);
