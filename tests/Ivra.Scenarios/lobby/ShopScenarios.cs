@@ -1,0 +1,172 @@
+using Ivra.Tools;
+using Reward = Ivra.Backend.Reward;
+using RewardKind = Ivra.Backend.RewardKind;
+
+namespace Ivra.Scenarios;
+
+public sealed class ShopScenarios
+{
+    const int Gems = (int)WealthType.BLUE_DIA;
+
+    [Fact]
+    public void ProductsSellUpToTheirLimitsAndAgainTheNextDay() => Fresh.Run(() =>
+    {
+        using var game = Lobby(gems: 1000);
+        var host = game.Host;
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            host.Press("AdGems");
+            game.WatchAd();
+            Press(game, "CommonRewardPopup/Common_OK");
+        }
+        Assert.False(host.CanPress("AdGems"));
+
+        Press(game, "PackageBanner");
+        foreach (var bought in Enumerable.Range(1, 2))
+        {
+            host.Press("701002003/Buy");
+            game.WatchAd();
+            Press(game, "CommonRewardPopup/Common_OK");
+            Assert.True(host.Sees($"Daily ({bought}/2)"));
+        }
+        Assert.False(Cell(701002003).productBtn!.Interactable);
+
+        Press(game, "701004001/Buy");
+        Cell(701003004).Click_Purchase();
+        Cell(701003004).Click_Purchase();
+        game.Settle();
+        Assert.Equal(1, Cell(701003004).Product!.buyCount);
+        foreach (var _ in Enumerable.Range(0, 4))
+            Press(game, "701003004/Buy");
+        Assert.Equal(TN.ProductState.ExceedPurchaseCount, Cell(701003004).productState);
+        Assert.Equal(TN.ProductState.NotEnoughPrice, Cell(701004002).productState);
+        Assert.Equal(1000 + 3 * 20 - 300 - 5 * 50, Balance(game));
+        Assert.Empty(game.Differences());
+
+        Press(game, "HomeTab");
+        Assert.False(host.CanPress("PackageBanner"));
+        game.PassTime(TimeSpan.FromDays(1));
+        host.RunSeconds(31);
+        Assert.Equal(TN.ProductState.Available, Cell(701002003).productState);
+        Assert.True(Cell(701006002).Node.IsActiveInScene);
+    });
+
+    [Fact]
+    public void BoxesOpenOnATapAndShowWhatTheyHeld() => Fresh.Run(() =>
+    {
+        using var game = Lobby(gems: 1500);
+        var host = game.Host;
+        host.Press("AdBox");
+        game.WatchAd();
+        OpenBox(game, "box_event");
+
+        Press(game, "ShopTab");
+        Press(game, "RareBox/Rates");
+        Assert.Equal(["30%", "25%", "25%", "15%", "5%"], host.VisibleTexts.Where(text => text.EndsWith('%')));
+        Assert.False(host.Sees("Relic pieces"));
+        Press(game, "RandomBoxRatePopup/Close");
+
+        Press(game, "RareBox/OpenOne");
+        Assert.Single(OpenBox(game, "box_rare"));
+        Press(game, "CharacterBox/OpenTen");
+        Assert.Equal(10 * 4, OpenBox(game, "box_character").Sum());
+        Assert.Equal(TN.ProductState.NotEnoughPrice, Cell(701001012).productState);
+        Assert.Empty(game.Differences());
+
+        // A box without an effect goes straight to its result, and a door after its opening.
+        var rewards = new GachaResultPopupData(ProductTable.GetData(701006001), [new(1, Gems, 7)]);
+        PopupUI.ShowPopup(PopupType.GachaEffectPopup, rewards);
+        Assert.Equal([7], Collect(game));
+        var door = ResourceManager.CreateUIAsset(CommonUIManager.Instance.popupCanvasRect, GachaDoorPopup.TemplatePath)!;
+        PopupUI.ShowPopup(door.Require<GachaDoorPopup>(), rewards);
+        host.Press("OpenDoor");
+        Assert.Equal([7], Collect(game));
+        Assert.Equal(PopupType.ShopPopup, Assert.Single(PopupUI.popupStack).popupType);
+    });
+
+    [Fact]
+    public void TheStipendPaysOnceADay() => Fresh.Run(() =>
+    {
+        using var game = Lobby(gems: 600);
+        Press(game, "PeriodTab");
+        Assert.False(game.Host.CanPress("Monthly_Claim"));
+        Press(game, "MonthlyPopup/Buy");
+        Press(game, "CommonRewardPopup/Common_OK");
+        Assert.False(game.Host.CanPress("MonthlyPopup/Buy"));
+        Assert.True(game.Host.Sees("29 days left"));
+        Press(game, "Monthly_Claim");
+        Press(game, "CommonRewardPopup/Common_OK");
+        Assert.False(game.Host.CanPress("Monthly_Claim"));
+        Assert.Equal(50, Balance(game));
+
+        game.PassTime(TimeSpan.FromDays(1));
+        game.Host.RunSeconds(31);
+        Assert.True(game.Host.Sees("28 days left"));
+        Assert.True(((MonthlyProductUI)Cell(701005001)).dailyreceive_btn.Interactable);
+        Assert.Empty(game.Differences());
+    });
+
+    [Fact]
+    public void AFailedSummonSaysWhyAndCanBeTriedAgain() => Fresh.Run(() =>
+    {
+        using var game = Lobby(gems: 900);
+        var altar = PopupUI.ShowPopup(PopupType.RelicGachaProductPopup);
+        game.StopServer();
+        Press(game, "SummonTen");
+        Assert.True(game.Host.Sees("The server could not be reached."));
+        Press(game, "Common_OK");
+
+        game.StartServer();
+        Press(game, "Animation");
+        Assert.False(PBUser.Instance.GachaEffectEnable);
+        Press(game, "SummonTen");
+        game.Host.RunUntil(() => !altar.IsAlive());
+        Assert.Equal(100, Balance(game));
+        Assert.Empty(game.Differences());
+        Assert.False(QLWebRequestAPI.WaitingForResponse());
+    });
+
+    static GameSession Lobby(int gems)
+    {
+        var game = new GameSession();
+        game.SignIn();
+        game.SkipHelp();
+        game.Open(SceneEnum.Lobby);
+        game.Settle();
+        PopupUI.HideAllPopup();
+
+        // Only the wallet is reloaded, since the cells keep the product records that they have bound.
+        game.Read(player => player.Give(new Reward(RewardKind.Currency, Gems, gems - (int)player.Balance(Gems))));
+        QLDBManager.Wealth.Set(WealthType.BLUE_DIA, gems);
+        game.Settle();
+        return game;
+    }
+
+    static long Balance(GameSession game) => game.Read(player => player.Balance(Gems));
+
+    static BaseProductUI Cell(int id) => Scenes.Root.GetAllBelow<BaseProductUI>().First(cell => cell.Product?.productId == id);
+
+    static void Press(GameSession game, string name)
+    {
+        game.Host.Press(name);
+        game.Settle();
+    }
+
+    static List<int> OpenBox(GameSession game, string rig)
+    {
+        Assert.Equal(rig, Assert.Single(Ui.Shown<RigView>(), view => view.Node.Name.StartsWith("box_")).Node.Name);
+        game.Host.Press("OpenBox");
+        return Collect(game);
+    }
+
+    /// <summary>Waits for the whole result, closes it and returns the amounts that it showed.</summary>
+    static List<int> Collect(GameSession game)
+    {
+        game.Host.RunUntil(() => PopupUI.ConatinPopup(PopupType.GachaResultPopup));
+        game.Host.RunSeconds(1.6f);
+        var cells = PopupUI.popupStack[^1].Node.GetAllBelow<GachaResultCell>();
+        var amounts = cells.Select(cell => int.Parse(cell.valueText!.Text)).ToList();
+        Press(game, "GachaResultPopup/Common_OK");
+        return amounts;
+    }
+}
