@@ -1,5 +1,3 @@
-using static Ivra.Server.DownloadAssetInfo;
-
 namespace Ivra.Server;
 
 public sealed class LoginAPI : QLGlobalAPIBase
@@ -83,6 +81,6 @@ public sealed class StaticsCheck : VersionedAPI
     }
 
     static List<DownloadAssetInfo> Files(JSONObject result, string key) => result.GetJSONList(key).ConvertAll(file =>
-        new DownloadAssetInfo(
-            AssetType.Table, file.GetString("fileName", ""), file.GetString("url", ""), file.GetInt("byteSize"), file.GetString("md5", "")));
+        new DownloadAssetInfo(DownloadAssetInfo.AssetType.Table,
+            file.GetString("fileName", ""), file.GetString("url", ""), file.GetInt("byteSize"), file.GetString("md5", "")));
 }
