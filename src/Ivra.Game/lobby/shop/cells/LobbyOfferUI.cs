@@ -15,7 +15,18 @@ public abstract class LobbyOfferUI : BaseProductUI
 
     public override void PurchaseStateError() => ShowIfAvailable();
 
-    protected override void OnCreated() => InitSetting(ProductManager.Instance.Get(productId));
+    // An offer that hid for want of currency has to hear of the wallet while it is hidden.
+    protected override void OnCreated()
+    {
+        QLWealth.OnChange += RefreshUI;
+        InitSetting(ProductManager.Instance.Get(productId));
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        QLWealth.OnChange -= RefreshUI;
+    }
 
     void ShowIfAvailable() => Node.Active = productState == ProductState.Available;
 }
