@@ -13,6 +13,7 @@ static class ShopPictures
         shelves.CenterOn(shelves.Content.Find("RelicBox")!);
         studio.Shoot("ShopPopupBoxes");
         shelves.CenterOn(shelves.Content.Find("Shop_Supplies")!);
+        studio.Shoot("ShopPopupSupplies");
     }
 
     [Picture]
@@ -27,7 +28,7 @@ static class ShopPictures
         studio.Shoot("GachaEffectPopup");
         studio.Host.Press("OpenBox");
         studio.Shoot("GachaEffectPopupOpening", afterSeconds: 1.1f);
-        studio.Host.RunSeconds(1.5f);
+        studio.Shoot("GachaResultPopup", afterSeconds: 2.2f);
     }
 
     [Picture]
@@ -38,6 +39,7 @@ static class ShopPictures
         studio.Shoot("MonthlyPopupOnOffer");
         studio.Host.Press("MonthlyPopup/Buy");
         studio.Host.Press("CommonRewardPopup/Common_OK");
+        studio.Shoot("MonthlyPopupHeld");
     }
 
     [Picture]
