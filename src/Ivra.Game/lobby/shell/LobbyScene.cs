@@ -67,7 +67,11 @@ static class LobbyScene
         Kit.Column(
                 LobbyTabTemplates.Side(new(LobbySideTab.setting, "icon_tab_settings", "Tab_Setting")),
                 LobbyTabTemplates.Side(new(LobbySideTab.period, "icon_tab_period", "Tab_Period"), dots.monthlyRedDot))
-            .Gap(14).At(Anchor.TopRight, -16, 108)).Fill();
+            .Gap(14).At(Anchor.TopRight, -16, 108),
+        Kit.Column(ProductCells.LobbyPackage(OpenShop), ProductCells.LobbyEventBox(), ProductCells.LobbyAd())
+            .Gap(14).At(Anchor.TopRight, -16, 560)).Fill();
+
+    static void OpenShop() => Scenes.Root.GetAllBelow<LobbyTabBtn>().First(button => button.tab == LobbyTab.shop).Click_Btn();
 
     static Node PlayButtons(LobbyUIManager lobby)
     {
