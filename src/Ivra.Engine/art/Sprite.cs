@@ -25,8 +25,8 @@ public abstract class Sprite
     /// <summary>The most pixels to a reference pixel that still add anything.</summary>
     internal virtual float FinestScale => float.MaxValue;
 
-    /// <summary>From the bytes of a PNG or JPEG file; null when they are no picture.</summary>
-    public static Sprite? Decode(string name, byte[] file) => ImageSprite.From(name, file);
+    /// <summary>From the bytes of a PNG, a JPEG or an SVG sheet of one sprite; null when they are no picture.</summary>
+    public static Sprite? Decode(string name, byte[] file) => ImageSprite.From(name, file) ?? ForeignSvg.Read(name, file);
 
     /// <summary>Reads and decodes an image file off the main thread; null when it is missing or no picture.</summary>
     public static Task<Sprite?> LoadAsync(string path) => Task.Run(() =>

@@ -59,6 +59,9 @@ sealed class SvgSprite : Sprite
         ((SvgSprite)SpriteSheet.Parse(nameof(Sample), Sample).Sprites.Single()).Measure();
     }
 
+    /// <summary>Throws now whatever the first drawing would.</summary>
+    public void Parse() => _ = Picture;
+
     internal override Pixels Rasterise(int width, int height)
     {
         var entry = $"{Hash}-{width}x{height}";

@@ -8,6 +8,8 @@ public static partial class Kit
     /// <summary>The least that a finger needs.</summary>
     public const float TargetSize = 80;
 
+    public const float ClaimWidth = 132;
+
     const float Lip = 7;
     const float PressedScale = 0.96f;
 
@@ -36,6 +38,14 @@ public static partial class Kit
     /// <summary>For what is paid for by watching an advertisement.</summary>
     public static Button AdButton(string term, Action? onClick) =>
         Button(term, ButtonStyle.Green, onClick, Icon("icon_ad", 52), Label(TextStyle.Heading, term));
+
+    /// <summary>Narrow, for the end of a list's row; named "Claim".</summary>
+    public static Button ClaimButton(Action? onClick)
+    {
+        var button = Button("Claim", ButtonStyle.Gold, onClick, Label(TextStyle.Value, "Common_Claim")).Size(ClaimWidth, TargetSize + Lip);
+        button.Face!.Pad(8, 6);
+        return button;
+    }
 
     public static Button CloseButton(Action? onClick) => IconButton("Close", "kit_cross", ButtonStyle.Red, onClick);
 
