@@ -49,5 +49,5 @@ public static class StageScene
 
     /// <summary>The first run. The stage manager chooses its map and waves, since the player has no nickname yet.</summary>
     [Scene(nameof(SceneEnum.Tutorial))]
-    static Node Tutorial() => Stage();
+    static Node Tutorial() => Stage().Add(TutorialTemplate.Build());
 }

@@ -119,6 +119,7 @@ public class GameOverTests
         Player.deadCheck = true;
         run.Game.Settle();
         Assert.Empty(Open);
+        Assert.IsType<NickNamePopup>(Assert.Single(PopupUI.popupStack));
         Assert.Equal((0, 0f), (run.Reports, Time.Scale));
     });
 }

@@ -13,9 +13,14 @@ sealed class PaidRun : IDisposable
         Game = new(new() { Http = recorder });
         Game.SignIn(nickname);
         if (nickname == "")
+        {
             Game.Open(SceneEnum.Tutorial);
+            Host.Press("Tutorial_Start");
+        }
         else
+        {
             Game.StartChapter(1);
+        }
         Stagehand.StopWaves();
     }
 

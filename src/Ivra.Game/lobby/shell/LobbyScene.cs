@@ -30,10 +30,14 @@ static class LobbyScene
         };
         lobby.FrontUI_TOP.With(TopBar(lobby), Errands(dots), Offers(dots), PlayButtons(lobby));
 
-        var root = UiRoot.Build(LobbyScenery.Build(), Player(), lobby.FrontUI_TOP, lobby.mBasicUI, LobbyTabTemplates.Bar());
+        var help = Kit.Help("Lobby",
+            ("icon_tab_dungeon", "Help_Lobby_Play"), ("icon_tab_character", "Help_Lobby_Grow"), ("icon_tab_mail", "Help_Lobby_Gifts"));
+
+        var root = UiRoot.Build(LobbyScenery.Build(), Player(), lobby.FrontUI_TOP, lobby.mBasicUI, LobbyTabTemplates.Bar(), help);
         foreach (var type in Preloaded)
             ResourceManager.CreateUIAsset(root.popupCanvasRect, PopupUI.ProjectFolder + type)?.Named(type.ToString()).Hidden();
-        return new Node().Add(root.Node, new Node("Managers").Add(lobby, dots, new LobbyUserSetting(), new LobbyScheduler()));
+        return new Node().Add(root.Node, new Node("Managers")
+            .Add(lobby, dots, new LobbyUserSetting(), new LobbyScheduler(), new LobbyTutorialManager { tutorialPopup = help }));
     }
 
     static Node TopBar(LobbyUIManager lobby) =>

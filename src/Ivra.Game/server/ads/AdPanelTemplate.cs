@@ -18,7 +18,7 @@ static class AdPanelTemplate
                 Kit.Spacer(),
                 Kit.Icon("ad_picture", 600).AlignSelf(Align.Center),
                 Kit.Label(TextStyle.Title, "Ad_Product"),
-                Kit.Label(TextStyle.Body, "Ad_Slogan"),
+                Kit.Label(TextStyle.Body, "Ad_Slogan").Pad(110, 0),
                 Kit.Spacer(),
                 panel.countdown,
                 panel.progress.Width(600).AlignSelf(Align.Center),

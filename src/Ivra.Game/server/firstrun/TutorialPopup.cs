@@ -3,12 +3,10 @@ namespace Ivra.Server;
 /// <summary>An explanation that is read once and then goes for good.</summary>
 public sealed class TutorialPopup : Component
 {
-    const string SpeedKey = "InGameSpeed";
-
     /// <summary>Also lets the stage run.</summary>
     public void Click_Popup()
     {
-        Time.Scale = Preferences.GetFloat(SpeedKey, 1);
+        Time.Scale = Preferences.GetFloat(InGameSpeedController.SpeedKey, 1);
         CommonUIManager.Instance.ActiveIngamePopup(false);
         Click_JustDestroyPopup();
     }

@@ -9,15 +9,21 @@ public static class TutorialTemplate
     public static Node Build()
     {
         var popup = new TutorialPopup();
-        var overlay = HelpOverlay.Frame("Tutorial_Title", "Tutorial_Start", popup.Click_Popup,
-            Kit.Card(CardStyle.Indigo,
-                Kit.Label(TextStyle.Highlight, "Tutorial_Move"),
-                Kit.Row(Way(Dragging(), "Tutorial_Mouse"), Kit.Label(TextStyle.Note, "Tutorial_Or"), Way(Keys(), "Tutorial_Keys"))),
-            HelpOverlay.Tip("skill_spark", "Tutorial_Attack"),
-            HelpOverlay.Tip("exp_1", "Tutorial_Grow"),
-            HelpOverlay.Tip("icon_skull", "Tutorial_Goal"));
-        return Kit.Canvas(Order, overlay.Add(popup)).Named("Tutorial").Add(new TutorialManager { tutorialPopup = overlay });
+        var overlay = Kit.Overlay(
+            Kit.Ribbon(Kit.Label(TextStyle.Title, "Tutorial_Title"), RibbonStyle.Blue).MaxWidth(640),
+            Kit.Column(
+                Kit.Card(CardStyle.Indigo,
+                    Kit.Label(TextStyle.Highlight, "Tutorial_Move"),
+                    Kit.Row(Way(Dragging(), "Tutorial_Mouse"), Kit.Label(TextStyle.Note, "Tutorial_Or"), Way(Keys(), "Tutorial_Keys"))),
+                Tip("skill_spark", "Tutorial_Attack").Popping(0.1f),
+                Tip("exp_1", "Tutorial_Grow").Popping(0.2f),
+                Tip("icon_skull", "Tutorial_Goal").Popping(0.3f)),
+            Kit.Button("Tutorial_Start", ButtonStyle.Gold, popup.Click_Popup).Width(340).AlignSelf(Align.Center));
+        return Kit.Canvas(Order, overlay.Hidden().Add(popup)).Named("Tutorial").Add(new TutorialManager { tutorialPopup = overlay });
     }
+
+    static Node Tip(string icon, string term) =>
+        Kit.Card(Kit.Row(Kit.Slot(96, Kit.Image(icon)), Kit.Label(TextStyle.CardBody, term).Tinted(Palette.Ink).Left().Flex()));
 
     static Node Way(Node picture, string term) =>
         Kit.Column(picture.Height(160), Kit.Label(TextStyle.Body, term).FontSize(25).Height(72)).Gap(8).Flex();

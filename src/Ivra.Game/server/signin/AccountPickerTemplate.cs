@@ -9,10 +9,10 @@ static class AccountPickerTemplate
 
         return Kit.Dialog($"SignIn_{service.Provider}",
                 Kit.Label(TextStyle.Note, "SignIn_StandIn"),
-                Kit.Well(service.Profiles is [] ? Kit.EmptyNotice("SignIn_NoProfile").Height(120) : profiles.MaxHeight(420)),
+                Kit.Well(service.Profiles is [] ? Kit.Label(TextStyle.Body, "SignIn_NoProfile").Height(108) : profiles.MaxHeight(420)),
                 Kit.Row(
-                    Kit.Button("Common_Cancel", ButtonStyle.Quiet, picker.OnClickCancel),
-                    Kit.Button("SignIn_NewProfile", ButtonStyle.Gold, () => picker.Choose(service.CreateProfile()))))
+                    Kit.Button("Common_Cancel", ButtonStyle.Quiet, picker.OnClickCancel).Flex(),
+                    Kit.Button("SignIn_NewProfile", ButtonStyle.Gold, () => picker.Choose(service.CreateProfile())).Flex()))
             .Named(nameof(AccountPicker))
             .Attach(picker);
     }

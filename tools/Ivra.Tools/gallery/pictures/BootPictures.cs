@@ -24,7 +24,7 @@ static class BootPictures
 
         LoginManager.Instance.prevLoginType = LoginManager.UserInfo.LoginType.GUEST;
         studio.Game.Open(SceneEnum.Title);
-        studio.Host.RunSeconds(1);
+        studio.Shoot("TitleReturning", afterSeconds: 1.5f);
     }
 
     [Picture]
@@ -41,15 +41,20 @@ static class BootPictures
     static void Synopsis(Studio studio)
     {
         studio.Game.Open(SceneEnum.Synopsis);
+        studio.Shoot("Synopsis");
         for (var tap = 0; tap < SynopsisController.StepCount - 1; tap++)
         {
-            studio.Shoot($"Synopsis{tap:00}");
             studio.Host.Press("Story_Next");
+            studio.Shoot($"Synopsis{tap:00}");
         }
     }
 
     [Picture]
-    static void TutorialOverlay(Studio studio) => studio.Show(TutorialTemplate.Build());
+    static void TutorialOverlay(Studio studio)
+    {
+        studio.Game.SignIn("");
+        studio.Game.Open(SceneEnum.Tutorial);
+    }
 
     [Picture]
     static void NickNamePopup(Studio studio)
@@ -61,22 +66,28 @@ static class BootPictures
         studio.Host.Type("Nickname", "Keeper");
         TextInput.Focused?.Blur();
         studio.Host.PressKey(Key.Back);
+        studio.Shoot("NickNamePopup");
     }
 
     [Picture]
     static void LobbyHelp(Studio studio)
     {
         studio.Game.SignIn();
-        studio.Show(LobbyTutorialTemplate.Build());
+        studio.Game.Open(SceneEnum.Lobby);
     }
 
     [Picture]
-    static void AccountWithLinks(Studio studio)
+    static void SettingPopup(Studio studio)
     {
+        studio.Game.EnterLobby();
+        studio.Host.Press("SettingTab");
+        studio.Shoot("SettingPopup");
+        studio.Host.Press("SettingPopup/Close");
+        studio.Game.Settle();
         foreach (var link in (string[])["communityUrl", "supportMail", "policyUrl", "reviewUrl", "storeUrl"])
             studio.Host.Settings[link] = "example.org";
-        studio.Game.SignIn();
-        studio.Show(Kit.Dialog("", LanguageChoice.Build(), AccountSettingTemplate.Build()));
+        studio.Host.Press("SettingTab");
+        studio.Shoot("SettingPopupWithLinks");
     }
 
     [Picture]
@@ -87,5 +98,6 @@ static class BootPictures
         ADxManager.Instance.ShowRewardAD(null);
         studio.Shoot("AdPanelPlaying", afterSeconds: 1.5f);
         studio.Host.RunUntil(() => studio.Host.CanPress("Ad_Collect"), Server.AdPanel.Duration + 5);
+        studio.Shoot("AdPanelDone");
     }
 }

@@ -48,7 +48,7 @@ public sealed class EndgamePopup : Component
         {
             AchievementManager.Instance.saveAchievementData(ClearType.ContentClear);
             ReviewPopupConditionCheck(chapter.Chapter);
-            Preferences.SetInt("_REVIEWPOPUP_ENDGAME", 1);
+            Preferences.SetInt(Foundation.Config.REVIEW_DUE_KEY, 1);
         }
         SetAnim(isCleared ? ClearSkin : DefeatSkin, isCleared);
     }
