@@ -66,6 +66,11 @@ public sealed class ShopScenarios
         Assert.False(host.Sees("Relic pieces"));
         Press(game, "RandomBoxRatePopup/Close");
 
+        Press(game, "RelicBox/Rates");
+        Assert.Equal(["35%", "30%", "20%", "11%", "4%"], host.VisibleTexts.Where(text => text.EndsWith('%')));
+        Assert.True(host.Sees("Relic pieces") && !host.Sees("Heroine and relic pieces"));
+        Press(game, "RandomBoxRatePopup/Close");
+
         Press(game, "RareBox/OpenOne");
         Assert.Single(OpenBox(game, "box_rare"));
         Press(game, "CharacterBox/OpenTen");

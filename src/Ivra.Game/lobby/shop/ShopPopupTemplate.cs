@@ -19,8 +19,11 @@ static class ShopPopupTemplate
             Shelf("Shop_Packages", groupType: 3, group: 4, ProductCells.Package, columns: 1),
             Shelf("Shop_Supplies", groupType: 2, group: 3, ProductCells.Basic, columns: 3));
         shelves.Content.Gap(24).Pad(20, 16, 20, 32);
-        return Kit.TabPage("Tab_Shop", "backdrop_shop", shelves.Margin(-20, -20, -20, -20))
-            .WithHeader([.. popup.wealthUIcellList]).Attach(popup);
+        var page = Kit.TabPage("Tab_Shop", "backdrop_shop", shelves).WithHeader([.. popup.wealthUIcellList]);
+
+        // The shelves scroll right up to the header and the tab bar.
+        shelves.Node.Parent!.Pad(0);
+        return page.Attach(popup);
     }
 
     static Node Section(string titleTerm, Node contents) =>

@@ -7,6 +7,7 @@ static class ShopPictures
     static void ShopPopup(Studio studio)
     {
         studio.Game.EnterLobby(advanced: true);
+        studio.Shoot("LobbyOffers");
         studio.Host.Press("ShopTab");
         var shelves = PopupUI.popupStack[^1].Node.GetBelow<ScrollView>()!;
         studio.Shoot("ShopPopupGifts");
@@ -21,7 +22,7 @@ static class ShopPictures
     {
         studio.Game.EnterLobby(advanced: true);
         studio.Host.Press("ShopTab");
-        studio.Host.Press("NormalBox/Rates");
+        studio.Host.Press("RelicBox/Rates");
         studio.Shoot("RandomBoxRatePopup");
         studio.Host.Press("RandomBoxRatePopup/Close");
         studio.Host.Press("RareBox/OpenTen");

@@ -5,7 +5,7 @@ namespace Ivra.Lobby;
 static class RandomBoxRatePopupTemplate
 {
     const int RelicGrades = 5;
-    const float SlotSize = 96;
+    const float SlotSize = 98;
 
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.RandomBoxRatePopup))]
     static RandomBoxRatePopup Build()
@@ -21,7 +21,7 @@ static class RandomBoxRatePopupTemplate
             ],
         };
         return Kit.Dialog("Rates_Title",
-                Kit.Scroll([.. popup.boxList]).MaxHeight(820).Margin(-8, 0, -8, 0),
+                Kit.Scroll([.. popup.boxList]).MaxHeight(820),
                 Kit.Label(TextStyle.Note, "Rates_Note"))
             .Attach(popup);
     }
