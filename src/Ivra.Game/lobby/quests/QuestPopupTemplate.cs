@@ -44,7 +44,7 @@ static class QuestPopupTemplate
         cell.rewardCell = Kit.RewardCell(100);
         cell.Name = Kit.Label(TextStyle.CardTitle).FontSize(25).Wrapping().Left();
         cell.progressCount = Kit.Label(TextStyle.Caption);
-        cell.slider = Kit.Bar(BarStyle.Blue, cell.progressCount);
+        cell.slider = Kit.Bar(BarStyle.Violet, cell.progressCount);
         cell.receiveBtn = Kit.ClaimButton(cell.Click_Receive);
         cell.Complete = Kit.Icon("icon_check").Size(Kit.ClaimWidth, 72).Node.Hidden();
         return Kit.Card(Kit.Row(cell.rewardCell, Kit.Column(cell.Name, cell.slider).Gap(6).Flex(), cell.receiveBtn, cell.Complete).Gap(12))

@@ -93,6 +93,10 @@ public sealed partial class LobbyUIManager
     public void POPUI_ShowRankingDungeonPopup() =>
         ChapterRankingManager.Instance.LoadRankingList(_ => POPUPShow(PopupType.RankingDungeonSelectPopup));
 
+    public void BlackMarketMoreBtn(RandomProductData offer) => POPUPShow(
+        offer.Type == RandomProductManager.CharacterType ? PopupType.BlackMarketMoreSkillPopup : PopupType.BlackMarketMoreRelicPopup,
+        new BlackMarketMorePopupData(offer));
+
     public void POPUI_QuestPopup() => POPUPShow(PopupType.QuestPopup);
 
     PopupUI? POPUPShow(PopupType type, PopupData? data = null, Action? okAction = null, Action? cancelAction = null, bool SoundOn = true)
