@@ -37,7 +37,8 @@ static class LobbyScene
         foreach (var type in Preloaded)
             ResourceManager.CreateUIAsset(root.popupCanvasRect, PopupUI.ProjectFolder + type)?.Named(type.ToString()).Hidden();
         return new Node().Add(root.Node, new Node("Managers")
-            .Add(lobby, dots, new LobbyUserSetting(), new LobbyScheduler(), new RandomProductManager(), new LobbyTutorialManager { tutorialPopup = help }));
+            .Add(lobby, dots, new LobbyUserSetting(), new LobbyScheduler(), new RandomProductManager())
+            .Add(new LobbyTutorialManager { tutorialPopup = help }));
     }
 
     static Node TopBar(LobbyUIManager lobby) =>

@@ -1,0 +1,98 @@
+using Ivra.Tools;
+using TN;
+
+namespace Ivra.Scenarios;
+
+public sealed class QuestScenarios
+{
+    static long Gems => QLDBManager.Wealth.GetWealth(WealthType.BLUE_DIA);
+
+    [Fact]
+    public void A_quest_is_claimed_once_a_day_and_returns_at_midnight_in_an_open_lobby() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        var (host, dot) = (game.Host, RedDotManager.Instance.dailyRedDot!);
+        Assert.True(dot.Active);
+
+        game.PressInTurn("QuestTab");
+        Assert.Contains("(0/3)", host.VisibleTexts);
+        Assert.False(host.CanPress("Quest2/Claim"));
+        game.PressInTurn("Quest1/Claim", "Common_OK");
+        Assert.False(host.CanPress("Quest1/Claim") || dot.Active);
+        Assert.Equal(1, AchievementManager.Instance.getSaveData(ClearType.DailyQuestClear));
+        Assert.Empty(game.Differences());
+
+        game.PassTime(Timef.time.Date.AddDays(1) - Timef.time);
+        host.RunSeconds(31);
+        game.Settle();
+        Assert.True(dot.Active);
+        game.PressInTurn("Quest1/Claim", "Common_OK", "QuestPopup/Close", "EventTab");
+        var days = PopupUI.popupStack[^1].Node.GetAllBelow<EventCell>().Select(day => (day.completeImage.Active, day.todayImage.Active));
+        Assert.Equal([(true, false), (true, true), .. Enumerable.Repeat((false, false), 5)], days);
+        Assert.Empty(game.Differences());
+    });
+
+    [Fact]
+    public void A_chain_of_achievements_is_claimed_step_by_step_to_its_end() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        var steps = AchievementTable.Datas.Where(step => step.AchievementGroup == 301).ToList();
+        AchievementManager.Instance.saveAchievementData(ClearType.Attendence, steps[^1].ClearValue);
+        // Without a record a chain starts at its first step.
+        AchievementManager.Instance.Clear();
+        var gems = Gems;
+
+        game.PressInTurn("QuestTab", "Quest_Achievements");
+        var popup = (QuestPopup)PopupUI.popupStack[^1];
+        foreach (var step in steps)
+        {
+            Assert.Equal((true, step.Progress), (popup.redDot.Active, popup.cells[0].Progress));
+            game.PressInTurn("Achievement301/Claim", "Common_OK");
+        }
+        Assert.False(popup.redDot.Active);
+
+        game.PressInTurn("QuestPopup/Close", "QuestTab", "Quest_Achievements");
+        popup = (QuestPopup)PopupUI.popupStack[^1];
+        Assert.True(popup.cells[0].Complete.Active);
+        Assert.False(popup.redDot.Active || game.Host.CanPress("Achievement301/Claim"));
+        Assert.Equal(gems + steps.Sum(step => step.RewardValue), Gems);
+        Assert.Empty(game.Differences());
+    });
+
+    [Fact]
+    public void One_mail_is_claimed() => Fresh.Run(() => ClaimMail("Letter/Claim"));
+
+    [Fact]
+    public void All_mail_is_claimed() => Fresh.Run(() => ClaimMail("Mail_ClaimAll"));
+
+    static void ClaimMail(string button)
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        var (gems, dot) = (Gems, RedDotManager.Instance.messageRedDot!);
+        Assert.True(dot.Active);
+
+        game.PressInTurn("MailTab", button, "Common_OK");
+        Assert.Null(PopupUI.popupStack[^1].Node.GetBelow<MsgCell>());
+        Assert.True(game.Host.Sees(Localization.Translate("Mail_Empty")));
+        Assert.Equal((gems + 300, false), (Gems, dot.Active));
+        Assert.Empty(game.Differences());
+    }
+
+    [Fact]
+    public void Notices_are_read_with_and_without_a_picture() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        var dot = RedDotManager.Instance.NoticeRedDot!;
+
+        game.PressInTurn("NoticeTab", "Notice1");
+        Assert.True(game.AwaitNotice().bannerImage is { Node.Active: true, Sprite: not null });
+        Assert.True(game.Host.Sees("The lighthouse is dark") && game.Host.Sees("2025/01/02") && dot.Active);
+
+        game.PressInTurn("Common_OK", "Notice2");
+        Assert.False(game.AwaitNotice().bannerImage!.Node.Active || dot.Active);
+    });
+}
