@@ -1,0 +1,149 @@
+using Ivra.Tools;
+using static Ivra.Tools.Stagehand;
+
+namespace Ivra.Scenarios;
+
+public class RunTests
+{
+    static EnemyManager Monsters => EnemyManager.Instance;
+
+    [Fact]
+    public void AChapterIsWonAtItsThirdBoss() => Fresh.Run(() =>
+    {
+        using var game = new GameSession(new() { FrameSeconds = 1 / 30f });
+        game.SignIn();
+        game.StartChapter(1);
+        MakeInvincible();
+        var bot = new StageBot(game.Host);
+
+        bot.Play(900, until: () => Monsters.bossCount == 2);
+        Assert.Equal(2, Monsters.bossCount);
+        Assert.False(InGameManager.IsGameOver);
+
+        bot.Play(900);
+        Assert.Equal(3, Monsters.bossCount);
+        game.Host.RunUntil(() => !bot.AnswerPopup() && UIManager.Instance.endgamePopup.Node.Active);
+        Assert.False(SoundManager.instance.bgmSource.IsPlaying);
+        Assert.InRange(PlayerManager.Instance.Level, 15, 80);
+        Assert.Empty(game.Host.Errors);
+    });
+
+    [Fact]
+    public void TheTutorialEndsAtOneBossAndARankingStageAtNone() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.SignIn(nickname: "");
+        game.Open(SceneEnum.Main);
+        Assert.Equal(InGameManager.TutorialStageId, InGameManager.Instance.stageData!.id);
+        Assert.Equal(4000, PlayerManager.Instance.GetHP());
+        Spawn(Monster("coinfrog"), new(5, 0)).Dead();
+        Assert.False(InGameManager.IsGameOver);
+        Spawn(Monster("jelly_queen"), new(5, 0)).Dead();
+        Assert.True(InGameManager.IsGameOver);
+
+        QLDBManager.Player.playerData.ImportJson(new(new Dictionary<string, object?> { ["nickname"] = "Keeper" }));
+        game.Rehearse(chapter: 20000);
+        Assert.True(InGameManager.Instance.stageData!.IsRankingStage);
+        for (var i = 0; i < 4; i++)
+            Spawn(Monster("jelly_queen"), new(5, 0)).Dead();
+        Assert.False(InGameManager.IsGameOver);
+    });
+
+    [Fact]
+    public void TheReaperComesOnceToACrowdThatStays() => Fresh.Run(() =>
+    {
+        using var game = new GameSession(new() { FrameSeconds = 0.1f });
+        game.Rehearse(chapter: 1, waves: false);
+        Disarm();
+        MakeInvincible();
+        var stage = InGameManager.Instance;
+        int Reapers() => Monsters.GetEnemies().Count(monster => monster.data!.id == ReaperGaugeController.ReaperId);
+
+        Surround(Monster("jellyling"), stage.EnemySpawnMaxCount);
+        game.Host.RunSeconds(10);
+        Assert.True(stage.reaperGaugeObj.Active);
+
+        Monsters.DeSpawnEnemy(Monsters.GetEnemies()[0]);
+        game.Host.RunFrames();
+        Assert.False(stage.reaperGaugeObj.Active);
+        Spawn(Monster("jellyling"), new(15, 0));
+        game.Host.RunSeconds(14);
+        Assert.Equal(0, Reapers());
+
+        game.Host.RunSeconds(2);
+        Assert.Equal(1, Reapers());
+        Assert.True(game.Host.Sees("The Reaper has come!"));
+
+        game.Host.RunSeconds(20);
+        Assert.Equal(1, Reapers());
+        Assert.False(stage.reaperGaugeObj.Active);
+        Assert.InRange(Monsters.GetEnemies().Single(monster => monster.data!.Model == "reaper").distance, 0, 1.5f);
+    });
+
+    [Fact]
+    public void WavesRunInTurnAndComeFromOutOfSight() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.Rehearse(chapter: 1, waves: false);
+        Disarm();
+        static WaveMonstersData Row(float seconds, float tick, int amount, int place, string alarm = "") => new(null)
+        {
+            EndTime = seconds,
+            RespawnTime = tick,
+            MinAmount = amount,
+            MaxAmount = amount,
+            RespwanType = place,
+            NotiEffectName = alarm,
+            TextLang = "Wave_Ring",
+            monsterIds = [Monster("pouchling").id],
+            monsterRates = [1],
+        };
+        var waves = new WaitMonsterWave(
+        [
+            Row(seconds: 1, tick: 2, amount: 9, EnemyManager.AroundHeroine, "BossAlarmPopup"),
+            Row(seconds: 1, tick: 0.3f, amount: 10, EnemyManager.AroundHeroine),
+            Row(seconds: 1, tick: 0.6f, amount: 45, EnemyManager.CircleBarricade, "MonsterWaveAlarm_red"),
+        ], Monsters);
+
+        // In a corner most draws fall off the map, and the ring has too few places for its wave.
+        PlayerManager.Instance.PlayerTr.Teleport(new(30, 30));
+        var map = Rect.Around(default, new(MapTemplates.Side));
+        var (placed, counts) = (new HashSet<EnemyObj>(), new List<int>());
+        for (var frame = 1; frame <= 240; frame++)
+        {
+            _ = waves.keepWaiting;
+            game.Host.RunFrames();
+            foreach (var monster in Monsters.GetEnemies().Where(monster => map.Contains(monster.Node.Position) && placed.Add(monster)))
+                Assert.InRange(monster.distance, 11.8f, 14.6f);
+            if (frame % 60 == 0)
+                counts.Add(UIManager.Instance.enemyCount);
+        }
+
+        Assert.Equal([0, 30, 75, 75], counts);
+        Assert.Equal(75, placed.Count);
+        Assert.Single(UIManager.Instance.alarmPopup.Children);
+        Assert.InRange(Camera.Main!.HalfHeight, 12.5f, 13);
+        game.Host.RunSeconds(5);
+        Assert.Empty(UIManager.Instance.alarmPopup.Children);
+        Assert.Equal(10, Camera.Main.HalfHeight, 0.1f);
+    });
+
+    [Fact]
+    public void ACrowdedStageAllocatesNextToNothing() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.Rehearse(chapter: 1, waves: false);
+        Disarm();
+        MakeInvincible();
+        Surround(Monster("jellyling"), 300);
+        for (var i = 0; i < 100; i++)
+            Drop(ItemType.Exp, Maths.Direction(i) * 20);
+        game.Host.RunSeconds(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.RunSeconds(1.5f);
+
+        // The clock's text, and a cloud that the pool does not hold yet.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+    });
+}
