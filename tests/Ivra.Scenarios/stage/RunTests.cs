@@ -41,7 +41,7 @@ public class RunTests
         Spawn(Monster("jelly_queen"), new(5, 0)).Dead();
         Assert.True(InGameManager.IsGameOver);
 
-        QLDBManager.Player.playerData.ImportJson(new(new Dictionary<string, object?> { ["nickname"] = "Keeper" }));
+        QLDBManager.Player.playerData.ImportJson(new(new Dictionary<string, object?> { ["nickName"] = "Keeper" }));
         game.Rehearse(chapter: 20000);
         Assert.True(InGameManager.Instance.stageData!.IsRankingStage);
         for (var i = 0; i < 4; i++)
