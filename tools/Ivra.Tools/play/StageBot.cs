@@ -9,6 +9,9 @@ sealed class StageBot(HeadlessHost host)
     const float Wariness = 3.2f, EdgeMargin = 8;
     const float DragPixels = 60;
 
+    /// <summary>The real seconds after which a run of popups counts as stuck.</summary>
+    const float PopupPatience = 120;
+
     readonly List<Collider> near = [];
 
     static UIManager Hud => UIManager.Instance;
@@ -30,8 +33,7 @@ sealed class StageBot(HeadlessHost host)
     {
         for (var end = Time.Now + seconds; Time.Now < end && until?.Invoke() != true;)
         {
-            if (AnswerPopup())
-                continue;
+            host.RunUntil(() => !AnswerPopup(), PopupPatience);
             if (InGameManager.IsGameOver || Time.Scale == 0)
                 break;
             Steer(Choose(PlayerManager.Instance.PlayerPo));
@@ -59,7 +61,10 @@ sealed class StageBot(HeadlessHost host)
     static int BestOffer() => Hud.levelupPopup.slotobjs.Index()
         .MaxBy(slot => slot.Item.Node.Active ? slot.Item.poolData?.SkillData?.LV ?? 0 : -1).Index;
 
-    string? Purchase() => Enumerable.Range(1, 3).Select(slot => $"MerchantPopup/Offer{slot}/Buy").FirstOrDefault(host.CanPress);
+    string? Purchase() => Hud.merchantPopup.slotobjs.Index()
+        .Where(slot => slot.Item.poolData?.Price <= Hud.currentGold)
+        .Select(slot => $"MerchantPopup/Offer{slot.Index + 1}/Buy")
+        .FirstOrDefault(host.CanPress);
 
     void LetGo()
     {
