@@ -4,13 +4,16 @@ using System.Xml.Linq;
 
 namespace Ivra.Engine;
 
-/// <summary>Reads a sheet that came over the network. Only plain shapes pass, so it can make the renderer fetch or run nothing.</summary>
+/// <summary>Reads a sheet that came over the network. Only plain shapes pass, so the renderer fetches and runs nothing.</summary>
 static partial class ForeignSvg
 {
     const int MostCharacters = 256 * 1024, MostDepth = 32, LongestSide = 2048;
 
     static readonly HashSet<string> shapes =
-        ["svg", "defs", "g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "linearGradient", "radialGradient", "stop"];
+    [
+        "svg", "defs", "g", "linearGradient", "radialGradient", "stop",
+        "path", "rect", "circle", "ellipse", "line", "polyline", "polygon",
+    ];
 
     /// <summary>The sheet's one sprite; null when the file is anything else.</summary>
     public static Sprite? Read(string name, byte[] file)

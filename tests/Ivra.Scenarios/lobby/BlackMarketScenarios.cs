@@ -5,7 +5,8 @@ namespace Ivra.Scenarios;
 public sealed class BlackMarketScenarios
 {
     static RandomProductManager Market => RandomProductManager.Instance;
-    static List<int> Offers => [.. Market.getCharacterProductList().Concat(Market.getRelicProductList()).Select(offer => offer.ProductID)];
+    static List<int> Offers =>
+        [.. Market.getCharacterProductList().Concat(Market.getRelicProductList()).Select(offer => offer.ProductID)];
 
     [Fact]
     public void Offers_last_for_their_window_and_three_advertisements_a_day_replace_them() => Fresh.Run(() =>
@@ -70,7 +71,8 @@ public sealed class BlackMarketScenarios
     {
         using var game = new GameSession();
         game.EnterLobby(advanced: true);
-        (int[] Weights, int[] Drawn)[] cases = [([0, 0, 9], [0, 1, 2]), ([0, 1, 1, 1], [1, 2, 3]), ([0, 5, 0, 0], [1]), ([0, 0, 0, 0], [])];
+        (int[] Weights, int[] Drawn)[] cases =
+            [([0, 0, 9], [0, 1, 2]), ([0, 1, 1, 1], [1, 2, 3]), ([0, 5, 0, 0], [1]), ([0, 0, 0, 0], [])];
         foreach (var (weights, drawn) in cases)
         {
             var rows = weights.Select((weight, id) => new RandomProductData(null) { id = id, RateValue = weight });

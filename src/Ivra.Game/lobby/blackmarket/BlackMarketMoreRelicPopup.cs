@@ -10,7 +10,8 @@ public sealed class BlackMarketMoreRelicPopup : BlackMarketMorePopup
 
     protected override ItemModelAwakenData? LevelThatNeeds(int pieceId) => ItemModelAwakenTable.GetRelicDataNeedItem(pieceId);
 
-    protected override ItemModelAwakenData? OwnedLevel(ItemData owned, ItemModelAwakenData pieceRow) => ItemModelAwakenTable.GetData(owned);
+    protected override ItemModelAwakenData? OwnedLevel(ItemData owned, ItemModelAwakenData pieceRow) =>
+        ItemModelAwakenTable.GetData(owned);
 
     protected override void Show(ItemData model, ItemModelAwakenData level)
     {

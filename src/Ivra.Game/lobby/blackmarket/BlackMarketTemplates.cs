@@ -30,7 +30,8 @@ static class BlackMarketTemplates
                 Shelf("BlackMarket_Heroines", popup.characterCells, popup.noCharacters),
                 Shelf("BlackMarket_Relics", popup.relicCells, popup.noRelics),
                 Kit.Row(
-                    Kit.Pill(Kit.Icon("icon_clock", 52), Kit.Column(Kit.Label(TextStyle.Caption, "BlackMarket_NextStock").Left(), clock).Gap(0)),
+                    Kit.Pill(Kit.Icon("icon_clock", 52),
+                        Kit.Column(Kit.Label(TextStyle.Caption, "BlackMarket_NextStock").Left(), clock).Gap(0)),
                     popup.Ad_button.Flex()))
             .WithBackdrop("backdrop_blackmarket")
             .With(popup.resetToastTr)
@@ -38,7 +39,8 @@ static class BlackMarketTemplates
     }
 
     static Node Shelf(string term, List<BlackMarketCell> cells, Node emptyNotice) =>
-        Kit.Well(Kit.Label(TextStyle.Highlight, term).FontSize(26), Kit.Row([.. cells]).Gap(12), emptyNotice).Gap(6).Pad(12, 8).Height(348);
+        Kit.Well(Kit.Label(TextStyle.Highlight, term).FontSize(26), Kit.Row([.. cells]).Gap(12), emptyNotice)
+            .Gap(6).Pad(12, 8).Height(348);
 
     static List<BlackMarketCell> Offers(string kind) =>
         [.. Enumerable.Range(1, RandomProductManager.OffersPerKind).Select(position => Offer().Named($"{kind}Offer{position}"))];
@@ -58,7 +60,8 @@ static class BlackMarketTemplates
         };
         cell.BuyBtn = Kit.Button("Buy", ButtonStyle.Gold, cell.Click_Purchase, cell.wealth_Icon, cell.priceValueText).MinSize(0, 87);
         return Kit.Card(
-                Kit.Slot(156, cell.icon, cell.productValueText, cell.soldoutImage, Kit.Icon("icon_info", 44).At(Anchor.TopRight, 12, -8))
+                Kit.Slot(156, cell.icon, cell.productValueText, cell.soldoutImage,
+                        Kit.Icon("icon_info", 44).At(Anchor.TopRight, 12, -8))
                     .Pressable("More", cell.ClickMoreButton),
                 cell.BuyBtn,
                 tag)
@@ -68,8 +71,9 @@ static class BlackMarketTemplates
 
     static Node Toast()
     {
-        var toast = Kit.Card(CardStyle.Gold,
-                Kit.Row(Kit.Icon("icon_refresh", 56), Kit.Label(TextStyle.CardTitle, "BlackMarket_Refreshed").FontSize(28).Wrapping().Flex()))
+        var toast = Kit.Card(CardStyle.Gold, Kit.Row(
+                Kit.Icon("icon_refresh", 56),
+                Kit.Label(TextStyle.CardTitle, "BlackMarket_Refreshed").FontSize(28).Wrapping().Flex()))
             .Width(600).At(Anchor.Top, y: 230).Popping();
         var fading = Kit.Stack(toast).Fill();
         fading.Tween(FadeSeconds).Fade(1, 0).After(ToastSeconds).AutoPlay().Completed = fading.Destroy;

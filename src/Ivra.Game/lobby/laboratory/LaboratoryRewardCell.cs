@@ -85,16 +85,7 @@ public sealed partial class LaboratoryRewardCell : Component
         infoPopup.Active = false;
     }
 
-    public void Click_RateInfo()
-    {
-        if (randomBoxRate is null)
-        {
-            Log.Error("randomRate is null");
-            return;
-        }
-        SoundController.Instance.UI_MainBTN();
-        PopupUI.ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(randomBoxRate));
-    }
+    public void Click_RateInfo() => RandomBoxRatePopup.ShowFor(randomBoxRate);
 
     public void WealthLackPopup() => laboratoryPopup.MakeToastMessage();
 

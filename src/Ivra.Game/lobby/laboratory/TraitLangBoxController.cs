@@ -42,7 +42,8 @@ public sealed class TraitLangBoxController : Component
         }
     }
 
-    void InitCreateCell(TraitValue value) => (cellDict[value.LangType] = cellTemplate.Spawn(parent).Require<TraitLangCell>()).Init(value);
+    void InitCreateCell(TraitValue value) =>
+        (cellDict[value.LangType] = cellTemplate.Spawn(parent).Require<TraitLangCell>()).Init(value);
 
     void RefreshUI()
     {

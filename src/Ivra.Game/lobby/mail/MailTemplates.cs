@@ -60,7 +60,10 @@ static class MailTemplates
             redDot = Kit.RedDot(),
         };
         return Kit.Card(
-                Kit.Row(Kit.Icon("icon_tab_notice", 72), Kit.Column(cell.nameText, cell.dateText).Gap(2).Flex(), Kit.Icon("icon_arrow_right", 40)),
+                Kit.Row(
+                    Kit.Icon("icon_tab_notice", 72),
+                    Kit.Column(cell.nameText, cell.dateText).Gap(2).Flex(),
+                    Kit.Icon("icon_arrow_right", 40)),
                 cell.redDot)
             .Pressable("Notice", cell.CellOkButtonClick)
             .Attach(cell);

@@ -71,7 +71,8 @@ public sealed class AchievementCell : GoalCell
 
     public bool CheckRedDot() => !isFinish && floatValue >= 1;
 
-    public long getCurrentValue(int groupid, int condition) => AchievementManager.Instance.getSaveData(getClearType(groupid, condition));
+    public long getCurrentValue(int groupid, int condition) =>
+        AchievementManager.Instance.getSaveData(getClearType(groupid, condition));
 
     public ClearType getClearType(int id, int condition) => id switch
     {

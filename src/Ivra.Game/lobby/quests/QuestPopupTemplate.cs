@@ -47,7 +47,8 @@ static class QuestPopupTemplate
         cell.slider = Kit.Bar(BarStyle.Violet, cell.progressCount);
         cell.receiveBtn = Kit.ClaimButton(cell.Click_Receive);
         cell.Complete = Kit.Icon("icon_check").Size(Kit.ClaimWidth, 72).Node.Hidden();
-        return Kit.Card(Kit.Row(cell.rewardCell, Kit.Column(cell.Name, cell.slider).Gap(6).Flex(), cell.receiveBtn, cell.Complete).Gap(12))
+        var goal = Kit.Column(cell.Name, cell.slider).Gap(6).Flex();
+        return Kit.Card(Kit.Row(cell.rewardCell, goal, cell.receiveBtn, cell.Complete).Gap(12))
             .Pad(16, 14, 16, 22)
             .Attach(cell);
     }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ivra.Progression;
 
-/// <summary>The black market's offers. They are drawn on the device, as the lobby starts in a new window or for an advertisement.</summary>
+/// <summary>The black market's offers, drawn on the device as the lobby starts in a new window or for an advertisement.</summary>
 public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
 {
     public const int CharacterType = 1, RelicType = 2;
@@ -115,7 +115,8 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
 
     void LoadDats() => (characterOffers, relicOffers) = (Load(CharacterKey), Load(RelicKey));
 
-    static List<RandomProductData> makeDatas(int type) => Draw(RandomProductTable.GetProductType(type).FindAll(row => !row.IsPurchased));
+    static List<RandomProductData> makeDatas(int type) =>
+        Draw(RandomProductTable.GetProductType(type).FindAll(row => !row.IsPurchased));
 
     static void Save(string key, List<RandomProductData> offers)
     {
@@ -128,6 +129,6 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
         }
     }
 
-    static List<RandomProductData> Load(string key) =>
-        QLEntity.Resolve(Enumerable.Range(0, OffersPerKind).Select(i => Preferences.GetInt(Nick + key + i)), RandomProductTable.GetProductID);
+    static List<RandomProductData> Load(string key) => QLEntity.Resolve(
+        Enumerable.Range(0, OffersPerKind).Select(i => Preferences.GetInt(Nick + key + i)), RandomProductTable.GetProductID);
 }

@@ -12,6 +12,18 @@ public sealed class RandomBoxRatePopup : PopupUI
 
     RandomBoxRatePopupData? ratePopupData;
 
+    /// <summary>What the information button of a box does.</summary>
+    public static void ShowFor(RandomBoxRate? rates)
+    {
+        if (rates is null)
+        {
+            Log.Error("randomRate is null");
+            return;
+        }
+        SoundController.Instance.UI_MainBTN();
+        ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(rates));
+    }
+
     public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         ratePopupData = popupData as RandomBoxRatePopupData;

@@ -73,16 +73,7 @@ public sealed class EndgamePopup : Component
         QLDBManager.Dungeon.StartChapter(null);
     }
 
-    public void Click_RateInfo()
-    {
-        if (randomBoxRate is null)
-        {
-            Log.Error("randomRate is null");
-            return;
-        }
-        SoundController.Instance.UI_MainBTN();
-        PopupUI.ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(randomBoxRate));
-    }
+    public void Click_RateInfo() => RandomBoxRatePopup.ShowFor(randomBoxRate);
 
     public void WatchAD() => SoundController.Instance.UI_MainBTN();
 
