@@ -8,7 +8,7 @@ public sealed class BombTrigger : Component, ITriggerListener
 
     /// <summary>It carries a rig, whose animation decides when the bomb is gone.</summary>
     public required Template ExplosionEffect;
-    public string endAnimation = "burst";
+    public string endAnimation = "start";
 
     FieldDamage? fieldDamage;
     ISkillObjData? m_skill;
