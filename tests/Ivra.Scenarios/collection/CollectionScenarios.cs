@@ -24,30 +24,30 @@ public class CollectionScenarios
         var locked = new Collectible(ItemTable.GetData(model)!);
         var (opening, later) = (locked.PiecesNeeded, locked.Levels().Skip(2).Sum(level => level.NeedItemValue));
         Give(game, RewardKind.Item, piece, opening - 1);
-        Press(game, tab, $"Item{model}");
+        game.PressInTurn(tab, $"Item{model}");
         Assert.True(host.Sees($"{opening - 1}/{opening}"));
         Assert.False(host.CanPress("Collection_Unlock"));
 
         Give(game, RewardKind.Item, piece, 1);
-        Press(game, "Collection_Unlock");
+        game.PressInTurn("Collection_Unlock");
         var reveal = Scenes.Root.GetBelow<RevealPopup>()!.Node;
         Assert.Contains(reveal.GetAllBelow<Label>(), label => label.Text == locked.ItemData.name);
-        Press(game, "Common_OK");
+        game.PressInTurn("Common_OK");
         Assert.Equal((1, 0), game.Read(player => (player.Level(model), player.Count(piece))));
 
         Give(game, RewardKind.Item, piece, later + 5);
         Give(game, RewardKind.Currency, (int)currency, 100_000);
-        Press(game, [.. Enumerable.Repeat("Collection_Upgrade", top - 1), "Equip"]);
+        game.PressInTurn([.. Enumerable.Repeat("Collection_Upgrade", top - 1), "Equip"]);
         Assert.Equal((top, model), game.Read(player => (player.Level(model), player.Save.Equipped[slot])));
         Assert.Equal(top - 1, AchievementManager.Instance.getSaveData(counter));
         Assert.True(host.Sees("MAX LV"));
         Assert.False(host.CanPress("Collection_Upgrade"));
 
-        Press(game, "Exchange", "Exchange_Sell", "Max", "Minus");
+        game.PressInTurn("Exchange", "Exchange_Sell", "Max", "Minus");
         Assert.Equal(5, game.Read(player => player.Count(piece)));
         var (price, before) = (ItemTable.GetData(piece)!.SellValue, QLDBManager.Wealth.GetWealth(WealthType.SOUL));
         Assert.Contains($"{4 * price}", host.VisibleTexts);
-        Press(game, "Exchange_Sell");
+        game.PressInTurn("Exchange_Sell");
         Assert.True(PopupUI.ConatinPopup(PopupType.CommonRewardPopup));
         Assert.Equal(before + 4 * price, QLDBManager.Wealth.GetWealth(WealthType.SOUL));
         Assert.Equal("1", Scenes.Root.Find($"Item{model}")!.Require<CellFace>().gauge.PieceUpgradeText.Text);
@@ -62,7 +62,7 @@ public class CollectionScenarios
         game.EnterLobby();
         Give(game, RewardKind.Item, Maren + PieceOffset, 10);
         Give(game, RewardKind.Currency, (int)WealthType.RED_DIA, 500);
-        Press(game, "CharacterTab");
+        game.PressInTurn("CharacterTab");
         // Spent behind the game's back, as from a second device.
         game.Read(player =>
         {
@@ -71,10 +71,10 @@ public class CollectionScenarios
             return true;
         });
 
-        Press(game, "Collection_Upgrade");
+        game.PressInTurn("Collection_Upgrade");
         Assert.Null(Scenes.Root.GetBelow<UpgradeSpineAnim>());
         Assert.Equal(0, AchievementManager.Instance.getSaveData(ClearType.AwakenCharacter));
-        Press(game, "Common_OK", $"Item{Maren}", "Collection_Unlock");
+        game.PressInTurn("Common_OK", $"Item{Maren}", "Collection_Unlock");
         Assert.Null(Scenes.Root.GetBelow<RevealPopup>());
         Assert.True(game.Host.CanPress("Common_OK"));
     });
@@ -89,7 +89,7 @@ public class CollectionScenarios
         Give(game, RewardKind.Item, Keeper + PieceOffset, 99);
         Give(game, RewardKind.Currency, (int)WealthType.RED_DIA, (int)(cost + 1 - QLDBManager.Wealth.GetWealth(WealthType.RED_DIA)));
         game.Open(SceneEnum.Lobby);
-        Press(game, "CharacterTab", "HelpOK", "HomeTab", "CharacterTab");
+        game.PressInTurn("CharacterTab", "HelpOK", "HomeTab", "CharacterTab");
         Assert.False(host.CanPress("HelpOK"));
         Assert.Equal(6, Scenes.Root.GetAllBelow<CharacterUICell>().Count());
         Assert.True(host.Sees("1 / 6"));
@@ -97,21 +97,21 @@ public class CollectionScenarios
         var attack = Scenes.Root.GetBelow<StatUIObj>()!;
         string AttackAt(int level) => $"{ItemModelAwakenTable.GetCharacterDataItemModelIdUpgrade(Keeper, level)!.characterData!.ATK}";
         Assert.False(host.CanPress("PreviewDown"));
-        Press(game, "PreviewUp", "PreviewUp");
+        game.PressInTurn("PreviewUp", "PreviewUp");
         Assert.Equal((AttackAt(18), AttackAt(20)), (attack.formerValue.Text, attack.StatValue.Text));
         Assert.False(host.CanPress("PreviewUp"));
-        Press(game, "PreviewReset");
+        game.PressInTurn("PreviewReset");
         Assert.Equal((false, AttackAt(18)), (attack.formerValue.Node.Active, attack.StatValue.Text));
 
-        Press(game, "Collection_Upgrade");
+        game.PressInTurn("Collection_Upgrade");
         Assert.NotNull(Scenes.Root.GetBelow<UpgradeSpineAnim>());
         Assert.Equal((AttackAt(19), false), (attack.StatValue.Text, host.CanPress("Collection_Upgrade")));
 
         var screen = Scenes.Root.GetBelow<CharacterPopup>()!;
         screen.ExchangeInit();
-        Press(game, "InlineExchange/Minus", "InlineExchange/Plus", "InlineExchange/Plus");
+        game.PressInTurn("InlineExchange/Minus", "InlineExchange/Plus", "InlineExchange/Plus");
         var pieces = screen.getPiece;
-        Press(game, "InlineExchange/Exchange_Sell");
+        game.PressInTurn("InlineExchange/Exchange_Sell");
         Assert.Equal(pieces - 2, screen.getPiece);
         Assert.Empty(game.Differences());
     });
@@ -126,17 +126,17 @@ public class CollectionScenarios
         int[] Worn() =>
             game.Read(player => Enumerable.Range(11, 6).Select(slot => player.Save.Equipped.GetValueOrDefault(slot)).ToArray());
 
-        Press(game, "RelicTab", "Slot3");
+        game.PressInTurn("RelicTab", "Slot3");
         Assert.Equal(Driftwood, Scenes.Root.GetBelow<RelicPopup>()!.selectItemData!.id);
-        Press(game, $"Item{Crown}", "Equip");
+        game.PressInTurn($"Item{Crown}", "Equip");
         Assert.True(game.Host.Sees(Localization.Translate("RelicNothave")));
 
-        Press(game, $"Item{relics[0]}", "Equip", $"Item{relics[1]}", "Equip", "Relic_Release");
+        game.PressInTurn($"Item{relics[0]}", "Equip", $"Item{relics[1]}", "Equip", "Relic_Release");
         Assert.Equal([relics[0], 0, 0, 0, 0, 0], Worn());
 
-        Press(game, [.. relics[1..].SelectMany(relic => new[] { $"Item{relic}", "Equip" })]);
+        game.PressInTurn([.. relics[1..].SelectMany(relic => new[] { $"Item{relic}", "Equip" })]);
         Assert.Equal(relics[..6], Worn());
-        Press(game, "Slot3", "Relic_Release", $"Item{relics[6]}", "Equip");
+        game.PressInTurn("Slot3", "Relic_Release", $"Item{relics[6]}", "Equip");
         Assert.Equal(relics[6], Worn()[2]);
         Assert.Empty(game.Host.Errors);
     });
@@ -154,7 +154,7 @@ public class CollectionScenarios
         });
         (int Attack, int Health) StatsAfter(params string[] presses)
         {
-            Press(game, presses);
+            game.PressInTurn(presses);
             game.StartChapter(1);
             var stats = PlayerManager.Instance!.TotalStatValue;
             game.Open(SceneEnum.Lobby);
@@ -168,21 +168,10 @@ public class CollectionScenarios
         Assert.Equal(maren.ATK * 1.06, crowned.Attack, tolerance: 1);
         Assert.Equal(maren.HP * 1.1, crowned.Health, tolerance: 1);
 
-        QLDBManager.stepvalue!.Upgrade(null);
-        game.Settle();
-        var learned = StatsAfter();
+        var learned = StatsAfter("LaboratoryTab", "Step1/Rung", "Step1/Learn");
         Assert.Equal(crowned.Attack * 1.08, learned.Attack, tolerance: 2);
     });
 
     static void Give(GameSession game, RewardKind kind, int id, int amount) =>
         game.Grant(player => player.Give(new Reward(kind, id, amount)));
-
-    static void Press(GameSession game, params string[] controls)
-    {
-        foreach (var control in controls)
-        {
-            game.Host.Press(control);
-            game.Settle();
-        }
-    }
 }

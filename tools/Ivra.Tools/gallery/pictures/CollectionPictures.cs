@@ -24,9 +24,9 @@ static class CollectionPictures
     {
         studio.Game.EnterLobby(advanced: true);
         studio.Game.Grant(player => player.SetLevel(Driftwood, 10));
-        Press(studio, "RelicTab", $"Item{Driftwood}");
+        studio.Game.PressInTurn("RelicTab", $"Item{Driftwood}");
         studio.Shoot("RelicAtMaximum");
-        Press(studio, "Exchange", "Max");
+        studio.Game.PressInTurn("Exchange", "Max");
         studio.Shoot(nameof(RelicExchange));
     }
 
@@ -34,9 +34,9 @@ static class CollectionPictures
     {
         studio.Game.SignIn();
         studio.Game.Open(SceneEnum.Lobby);
-        Press(studio, kind + "Tab");
+        studio.Game.PressInTurn(kind + "Tab");
         studio.Shoot(kind + "Help");
-        Press(studio, "HelpOK");
+        studio.Game.PressInTurn("HelpOK");
         studio.Shoot(kind + "sNew");
     }
 
@@ -48,22 +48,13 @@ static class CollectionPictures
             player.SetLevel(owned, 4);
             player.Give(new Reward(RewardKind.Item, piece, 20));
         });
-        Press(studio, kind + "Tab");
+        studio.Game.PressInTurn(kind + "Tab");
         studio.Shoot(kind + "sAdvanced");
-        Press(studio, $"Item{owned}", "PreviewUp", "PreviewUp", "PreviewUp");
+        studio.Game.PressInTurn($"Item{owned}", "PreviewUp", "PreviewUp", "PreviewUp");
         studio.Shoot(kind + "Preview");
-        Press(studio, $"Item{locked}", "Collection_Unlock");
+        studio.Game.PressInTurn($"Item{locked}", "Collection_Unlock");
         studio.Shoot(kind + "Reveal");
-        Press(studio, "Common_OK", "Collection_Upgrade");
+        studio.Game.PressInTurn("Common_OK", "Collection_Upgrade");
         studio.Shoot(kind + "Upgrade", afterSeconds: 0.25f);
-    }
-
-    static void Press(Studio studio, params string[] controls)
-    {
-        foreach (var control in controls)
-        {
-            studio.Host.Press(control);
-            studio.Game.Settle();
-        }
     }
 }
