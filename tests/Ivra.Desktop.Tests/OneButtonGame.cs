@@ -8,6 +8,11 @@ sealed class OneButtonGame : Component
 
     static int Main(string[] args) => DesktopApp.Run(args, () =>
     {
+        if (App.Setting(Narrator.Setting) is not null)
+        {
+            Narrator.Launch();
+            return;
+        }
         var game = new OneButtonGame();
         new Node().Add(new Camera { Background = Color.Rgb(0x0000ff) }, game.button, game).SetParent(null);
         Input.Received += game.Hear;
