@@ -24,14 +24,17 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
             PopupUI.ShowPopup(PopupType.PolicyPopup);
     }
 
-    protected override void OnCreated() => CommonIndicatorManager.HideCompulsion();
+    protected override void OnCreated()
+    {
+        CommonIndicatorManager.HideCompulsion();
+        HideWayIn();
+    }
 
     protected override void OnStarted()
     {
         if (Localization.Language == Languages.Korean || App.Device.SystemLanguage == Languages.Korean)
             CheckPolicyCondition();
         mVersion.Text = $"Ver {TN.Config.CURRENT_GAME_VERSION}";
-        HideWayIn();
         Boot();
         Preferences.SetInt(Config.REVIEW_DUE_KEY, 0);
     }
