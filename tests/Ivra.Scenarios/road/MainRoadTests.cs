@@ -86,7 +86,7 @@ public class MainRoadTests
         Assert.Equal(0, Time.Scale);
         Press(game, "Tutorial_Start");
         game.Host.FrameSeconds = 1 / 20f;
-        new StageBot(game.Host).Play(seconds: 600);
+        new StageBot(game.Host).Play(seconds: 600, until: () => Time.Real > 900);
         Assert.Equal(1, EnemyManager.Instance.bossCount);
         game.Host.RunUntil(() => game.Host.CanPress("Nickname"));
     }
@@ -111,7 +111,7 @@ public class MainRoadTests
 
     static void PlayChapterOne(GameSession game)
     {
-        Press(game, "Play", "HelpOK", "DungeonSelectPopup/Start");
+        game.StartChapter(1);
         game.AwaitScene(SceneEnum.Main);
         new StageBot(game.Host).Play(seconds: 20);
         Press(game, "Pause", "Pause_Leave", "Result_Lobby");

@@ -19,7 +19,7 @@ static class TitleTemplate
         {
             titleBG = logo.Attach(new TitleBGSpine()),
             touchBtn = Kit.TapArea("TouchToStart", null),
-            TouchLabel = Kit.Label(TextStyle.Title, "Title_Touch").Height(160).Pulsing().Node,
+            TouchLabel = Kit.Row(Kit.Pill(Kit.Label(TextStyle.Title, "Title_Touch")).Pad(44, 12)).Height(160).Pulsing(),
             btnObj = Kit.Column(guest, google).Popping(),
             appleBtnObj = apple.Node,
             mVersion = Kit.Label(TextStyle.Caption).At(Anchor.TopRight, -16, 12).Opacity(0.7f),

@@ -24,6 +24,8 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
             PopupUI.ShowPopup(PopupType.PolicyPopup);
     }
 
+    public static void CommonErrorPopup(QLWebRequestAPI request) => Log.Error($"{request.API} Error");
+
     protected override void OnCreated()
     {
         CommonIndicatorManager.HideCompulsion();
