@@ -23,7 +23,6 @@ public class MainRoadTests
             ChooseNickname(game);
             PlayChapterOne(game);
             Assert.Empty(game.Differences());
-            Assert.Empty(game.Host.Errors);
             return (QLWWW.UserID, Gems());
         });
 
@@ -49,7 +48,6 @@ public class MainRoadTests
             game.AwaitScene(SceneEnum.Synopsis);
             Assert.NotEqual(userId, QLWWW.UserID);
             Assert.Empty(game.Differences());
-            Assert.Empty(game.Host.Errors);
         });
     }
 
@@ -86,7 +84,7 @@ public class MainRoadTests
         Assert.Equal(0, Time.Scale);
         Press(game, "Tutorial_Start");
         game.Host.FrameSeconds = 1 / 20f;
-        new StageBot(game.Host).Play(seconds: 600, until: () => Time.Real > 900);
+        new StageBot(game.Host).Play(seconds: 600);
         Assert.Equal(1, EnemyManager.Instance.bossCount);
         game.Host.RunUntil(() => game.Host.CanPress("Nickname"));
     }

@@ -30,6 +30,8 @@ public sealed partial class TitleUI
 
     void Boot() => StartRoutine(InitSequence());
 
+    void reStartCoroutinAndPopUpError(JSONObject? reply) => TellError(reply, Boot);
+
     static IEnumerator<Wait> _Init()
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
@@ -54,7 +56,7 @@ public sealed partial class TitleUI
         yield return version.Arrived;
         if (!version.Success)
         {
-            TellError(version.Reply, Boot);
+            reStartCoroutinAndPopUpError(version.Reply);
             yield break;
         }
         if (version.Result?.GetBoolean("isEnabledVersion") == false)
@@ -78,7 +80,7 @@ public sealed partial class TitleUI
         yield return list.Arrived;
         if (!list.Success)
         {
-            TellError(list.Reply, Boot);
+            reStartCoroutinAndPopUpError(list.Reply);
             yield break;
         }
 
@@ -87,7 +89,7 @@ public sealed partial class TitleUI
         if (!download.Value)
         {
             Log.Warning($"다운로드 실패: {download.Failure}");
-            TellError(null, Boot);
+            reStartCoroutinAndPopUpError(null);
             yield break;
         }
         Log.Info("다운로드 성공");

@@ -8,13 +8,14 @@ public sealed class NickNamePopup : PopupUI
     public required TextInput inputField;
     public required Label WarningText;
 
-    /// <summary>Terms: for a refused name, and for the back key.</summary>
-    public required string warning, closeWarning;
+    /// <summary>Terms: for the empty field, for a refused name, and for the back key.</summary>
+    public required string PlaceHolderLang, warning, closeWarning;
 
     public bool IsSelectInput => inputField.IsFocused;
 
     public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
+        inputField.Placeholder.Term = PlaceHolderLang;
         RefreshEmptyWarning();
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
     }

@@ -2,12 +2,15 @@ namespace Ivra.Server;
 
 static class NickNamePopupTemplate
 {
+    const string Placeholder = "Nickname_Placeholder";
+
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.NickNamePopup))]
     static NickNamePopup Build()
     {
         var popup = new NickNamePopup
         {
-            inputField = Kit.TextInput("Nickname", "Nickname_Placeholder"),
+            inputField = Kit.TextInput("Nickname", Placeholder),
+            PlaceHolderLang = Placeholder,
             WarningText = Kit.Label(TextStyle.Warning),
             warning = "Nickname_Refused",
             closeWarning = "Nickname_Needed",
