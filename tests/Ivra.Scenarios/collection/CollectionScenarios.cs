@@ -84,6 +84,7 @@ public class CollectionScenarios
     {
         using var game = new GameSession();
         game.SignIn();
+        FirstVisitHelp.MarkSeen("Lobby");
         game.Grant(player => player.SetLevel(Keeper, 18));
         var (host, cost) = (game.Host, new Collectible(ItemTable.GetData(Keeper)!).UpgradeCost.wealth);
         Give(game, RewardKind.Item, Keeper + PieceOffset, 99);

@@ -33,6 +33,7 @@ static class CollectionPictures
     static void FirstVisit(Studio studio, string kind)
     {
         studio.Game.SignIn();
+        FirstVisitHelp.MarkSeen("Lobby");
         studio.Game.Open(SceneEnum.Lobby);
         studio.Game.PressInTurn(kind + "Tab");
         studio.Shoot(kind + "Help");
