@@ -23,6 +23,7 @@ public class MainRoadTests
             ChooseNickname(game);
             PlayChapterOne(game);
             Assert.Empty(game.Differences());
+            Assert.Empty(game.Host.Errors);
             return (QLWWW.UserID, Gems());
         });
 
@@ -48,6 +49,7 @@ public class MainRoadTests
             game.AwaitScene(SceneEnum.Synopsis);
             Assert.NotEqual(userId, QLWWW.UserID);
             Assert.Empty(game.Differences());
+            Assert.Empty(game.Host.Errors);
         });
     }
 
@@ -109,7 +111,7 @@ public class MainRoadTests
 
     static void PlayChapterOne(GameSession game)
     {
-        game.StartChapter(1);
+        Press(game, "Play", "HelpOK", "DungeonSelectPopup/Start");
         game.AwaitScene(SceneEnum.Main);
         new StageBot(game.Host).Play(seconds: 20);
         Press(game, "Pause", "Pause_Leave", "Result_Lobby");

@@ -9,10 +9,10 @@ public sealed class NextDungeonLabel : Component
 
     protected override void OnEnabled()
     {
-        var stage = ChapterManager.Instance.getLastClearChapter(1)?.ChapterData is { } furthest
+        var stage = ChapterManager.Instance.getLastClearChapter(ChapterData.NormalChapterType)?.ChapterData is { } furthest
             ? StageTable.GetData(furthest.StartStage)
-            : StageTable.GetDataTypes(1).FirstOrDefault();
-        order.Text = $"DUNGEON.{stage?.ChapterId}";
+            : StageTable.GetDataTypes(ChapterData.NormalChapterType).FirstOrDefault();
+        order.Text = stage is null ? "" : DungeonSelectCell.OrderOf(stage);
         title.Term = stage?.TitleName;
     }
 }

@@ -6,7 +6,7 @@ public enum Rank { None = -1, S = 0, A = 1, B = 2, C = 3 }
 /// <summary>One chapter: what opens it, what it costs, and how its results are ranked and rewarded.</summary>
 public sealed class ChapterData(JSONObject? row) : QLEntity(row)
 {
-    public const int RankChapterType = 2;
+    public const int NormalChapterType = 1, RankChapterType = 2;
 
     [Column] public string NameKey { get; init; } = "";
     [Column] public string DescKey { get; init; } = "";
