@@ -3,29 +3,28 @@ namespace Ivra.Lobby;
 static class DungeonTemplates
 {
     const int AdSweepProduct = 701006001;
-    const float CardHeight = 244, CardPitch = 252, PictureSize = 196, RestingScale = 0.88f;
+    const float CardHeight = 244, CardPitch = 248, UnselectedScale = 0.88f;
 
     /// <summary>A dungeon's card, which grows and lights up when it is selected.</summary>
-    public static DungeonSelectCell Cell()
+    public static DungeonSelectCell Cell(float restingScale)
     {
         var selection = Kit.Selection();
         selection.Active = true;
         var cell = new DungeonSelectCell
         {
-            icon = Kit.Icon(null, PictureSize),
-            lockedIcon = Kit.Icon(null, PictureSize).Tinted(Palette.SoftInk),
-            title = Kit.Label(TextStyle.CardTitle).FontSize(38).Left(),
+            icon = Kit.Image().Fill(),
+            lockedIcon = Kit.Image().Fill().Tinted(Palette.SoftInk),
+            title = Kit.Label(TextStyle.CardTitle).FontSize(38).Left().Wrapping(),
             order = Kit.Label(TextStyle.CardAccent).Left(),
             lockText = Kit.Label(TextStyle.Caption, "Dungeon_Locked").Tinted(Palette.Lamplight),
-            mLockobj = Kit.Veil().Hidden(),
+            mLockobj = Kit.Stack().Fill().Hidden(),
             tweenAnim = new Tween(0.18f, Curve.QuadOut),
         };
         cell.mLockobj.With(
-            Kit.Stack(cell.lockedIcon, Kit.Icon("icon_lock", 84).At(Anchor.Center)).At(Anchor.Left, 18, -4),
-            Kit.Pill(cell.lockText).At(Anchor.BottomLeft, PictureSize + 36, -26));
-        var card = Kit.Card(Kit.Row(cell.icon, Kit.Column(cell.order, cell.title).Gap(2).Flex()).Gap(24).Flex(), cell.mLockobj, selection)
-            .Pad(20, 16, 20, 24);
-        cell.tweenAnim.Scale(RestingScale, 1, card).Fade(0, 1, selection);
+            cell.lockedIcon, Kit.Icon("icon_lock", 84).At(Anchor.Center, y: -24), Kit.Pill(cell.lockText).At(Anchor.Bottom, y: -14));
+        var picture = Kit.Stack(cell.icon, cell.mLockobj).Size(320, 200);
+        var card = Kit.Card(Kit.Row(picture, Kit.Column(cell.order, cell.title).Gap(2).Flex()).Gap(20), selection).Pad(16, 16, 16, 24);
+        cell.tweenAnim.Scale(restingScale, 1, card).Fade(0, 1, selection);
         return Kit.Stack(card).Height(CardHeight).Pad(12, 4, 12, 0).Add(cell.tweenAnim).Attach(cell);
     }
 
@@ -36,8 +35,8 @@ static class DungeonTemplates
         WealthImg = Kit.Icon(null, 56),
     };
 
-    public static Node BestScore(Label score, Image? badge) =>
-        Kit.Well(Kit.Row(Kit.Label(TextStyle.Highlight, "Dungeon_BestScore").Left().Flex(), score, badge).Height(64)).Pad(24, 8, 24, 8);
+    public static Node Readout(string term, Label value, Image? icon) =>
+        Kit.Well(Kit.Row(Kit.Label(TextStyle.Highlight, term).Left().Flex(), value, icon).Height(64)).Pad(24, 8, 24, 8);
 
     public static Button StartButton(DungeonSelectInfo info) =>
         Kit.Button("Start", ButtonStyle.Gold, info.Click_Start, Kit.Label(TextStyle.Title, "Dungeon_Start"), info.WealthImg, info.cost).Height(116);
@@ -63,9 +62,11 @@ static class DungeonTemplates
 
         return Kit.Page("Dungeon_Title",
                 popup.tipListAdapter,
-                Kit.Panel(BestScore(info.myScore, info.NomalChapterRankImg), Kit.Row(sweep.Flex(2), popup.Ad_button.Flex(3)), StartButton(info))
-                    .Attach(info))
-            .WithHeader(Kit.Wallet(WealthType.SWEEP_TICKET), Kit.Hearts()).With(popup.tutorialPopup).Attach(popup);
+                Kit.Panel(
+                    Readout("Dungeon_BestScore", info.myScore, info.NomalChapterRankImg),
+                    Kit.Row(sweep.Flex(2), popup.Ad_button.Flex(3)),
+                    StartButton(info)).Attach(info))
+            .WithBackdrop("backdrop_lobby").WithHeader(Kit.Wallet(WealthType.SWEEP_TICKET), Kit.Hearts()).With(popup.tutorialPopup).Attach(popup);
     }
 
     static TipListAdapter Dungeons()
@@ -76,7 +77,7 @@ static class DungeonTemplates
 
         DungeonSelectCell NewCell()
         {
-            var cell = Cell();
+            var cell = Cell(UnselectedScale);
             cell.Pressable("Dungeon", () => adapter?.GlideTo(cell));
             return cell;
         }
