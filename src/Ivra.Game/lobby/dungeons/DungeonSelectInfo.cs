@@ -47,11 +47,11 @@ public sealed class DungeonSelectInfo : Component
 
         QLDBManager.Dungeon.SetDungeon(selectSto);
         SoundController.Instance.UI_MainBTN();
-        var currency = (WealthType)chapter.CostID;
-        if (QLDBManager.Wealth.CheckWealth(currency, chapter.CostValue))
+        var price = new WealthData((WealthType)chapter.CostID, chapter.CostValue);
+        if (QLDBManager.Wealth.CheckWealth(price))
             QLDBManager.Dungeon.StartChapter(null);
         else
-            new TostMessagePopupData(new WealthData(currency, chapter.CostValue)).Show();
+            new TostMessagePopupData(price).Show();
     }
 
     public void Click_Sweep()

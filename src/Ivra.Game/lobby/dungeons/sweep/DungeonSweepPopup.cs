@@ -61,10 +61,12 @@ public sealed class DungeonSweepPopup : PopupUI
     {
         if (chapterData is null || !Available || SweepCount < 1)
             return;
-        if (QLDBManager.Wealth.CheckWealth((WealthType)chapterData.CostID, SweepCount))
+        // The buttons keep the count within the tickets, so what can be lacking is the dungeon's own currency.
+        var price = new WealthData((WealthType)chapterData.CostID, SweepCount);
+        if (QLDBManager.Wealth.CheckWealth(price))
             ChapterManager.Instance.SendSweepTicket(chapterData.id, SweepCount, OnSwept);
         else
-            new TostMessagePopupData(TostMessagePopupData.LackWealthType.TICKET_LACK).Show();
+            new TostMessagePopupData(price).Show();
     }
 
     void Choose(int count)
