@@ -14,6 +14,8 @@ public class CheckTests
         ("103_baseStat", "10120101", "atk", "1,000", "atk", "does not read"),
         ("201_skill", "2010011", "amount", "1.5", "amount", "does not read"),
         ("201_skill", "2010012", "icon", "skill_typo", "icon", "no sprite 'skill_typo'"),
+        ("201_skill", "2010021", "projectileId", "2039001", "projectileId", "no skill asset 'Enemy_Seed'"),
+        ("202_optionSkill", "2020261", "projectileId", "2030037", "projectileId", "has no option"),
         ("200_skillTraitPoolList", "2000013", "rateValue", "0", "ID", "no run is ever offered"),
         ("200_skillTraitPoolList", "2000022", "banPoolList", "", "banPoolList", "is not banned"),
         ("211_trait", "2110011", "operatorTypes", "3", "operatorTypes", "overwriting a stat"),
@@ -31,7 +33,7 @@ public class CheckTests
     ];
 
     static readonly string[] Rules =
-        ["cells", "ladders", "offers", "references", "rewards", "rigs", "skills", "sprites", "terms", "waves"];
+        ["cells", "ladders", "offers", "references", "rewards", "rigs", "skill-assets", "skills", "sprites", "terms", "waves"];
 
     [Fact]
     public void The_shipped_content_is_sound() => Fresh.Run(() => Assert.Empty(Inspect()));
@@ -41,7 +43,7 @@ public class CheckTests
     {
         using var copy = new TempFolder();
         var tables = Directory.CreateDirectory(Path.Combine(copy.Path, "tables")).FullName;
-        foreach (var folder in new[] { "art", "rigs" })
+        foreach (var folder in new[] { "art", "audio", "rigs" })
             Directory.CreateSymbolicLink(Path.Combine(copy.Path, folder), Path.Combine(Content.Folder, folder));
         foreach (var file in Content.Files("tables", "*.txt"))
             File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
