@@ -4,7 +4,11 @@ namespace Ivra.Skills;
 public static class SkillManagers
 {
     public static Node Build() => new Node("Skills").Add(
-        new SkillDataManager { skillAllList = SkillAssets.All, optionSkillAllList = [.. SkillAssets.All.SelectMany(skill => skill.optionSkillSTOs)] },
+        new SkillDataManager
+        {
+            skillAllList = SkillAssets.All,
+            optionSkillAllList = [.. SkillAssets.All.SelectMany(skill => skill.optionSkillSTOs)],
+        },
         new TraitDataManager(),
         new SkillTraitPoolListManager(),
         new Sparks(),

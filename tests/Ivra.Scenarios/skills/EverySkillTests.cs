@@ -44,5 +44,6 @@ public class EverySkillTests(ITestOutputHelper output)
         return string.Join('\n', report);
     }));
 
-    static List<string> Unpooled() => [.. Scenes.Root.Subtree().Where(node => node.GetAbove<Pool>() is null).Select(node => node.Path)];
+    static List<string> Unpooled() =>
+        [.. Scenes.Root.Subtree().Where(node => node.GetAbove<Pool>() is null).Select(node => node.Path)];
 }

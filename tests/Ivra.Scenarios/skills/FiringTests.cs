@@ -25,7 +25,8 @@ public class FiringTests
         Assert.Equal([45, 90, 135], Fired(Thrower(90), "amount=3"));
         Assert.Equal([30, 60, 90], Fired(Thrower(60), "amount=3"));
 
-        range.Start(Shooter(), Aim.HorizontalDirection, "amount=1", shot => new() { prefabName = "", skillObj = shot, isBlast = true });
+        range.Start(Shooter(), Aim.HorizontalDirection, "amount=1", shot =>
+            new() { prefabName = "", skillObj = shot, isBlast = true });
         host.RunSeconds(1.05f);
         Assert.Equal([180], range.Directions);
 
@@ -37,7 +38,8 @@ public class FiringTests
         Assert.Equal([0, 0.2, 0.4, 1], range.Timing());
 
         var orbiter = range.Probe(() => [new OnDamage(), new RotationObject { aroundRotateSpd = 90 }]);
-        range.Start(new DefaultShootProjectile { projectilePrefab = orbiter }, Aim.PlayerPosition, "amount=4 range=2.5 lifeTime=2 coolTime=9",
+        range.Start(new DefaultShootProjectile { projectilePrefab = orbiter }, Aim.PlayerPosition,
+            "amount=4 range=2.5 lifeTime=2 coolTime=9",
             shot => new() { prefabName = "", skillObj = shot, isrotateSkill = true }).MakeProjectile();
         AssertAt([new(0, 2.5f), new(2.5f, 0), new(0, -2.5f), new(-2.5f, 0)], range.Spawned.Select(shot => shot.Node.Position));
         host.RunSeconds(1);
@@ -52,9 +54,11 @@ public class FiringTests
             optionProjectileId = 1,
             isSummonSkill = true,
             DelayTime = 0.5f,
-            optionObj = new("Option", () => new Node().Add(new DefaultShootProjectileOptionSkill { projectilePrefab = range.Shot(), projectileSpread = 360 })),
+            optionObj = new("Option", () =>
+                new Node().Add(new DefaultShootProjectileOptionSkill { projectilePrefab = range.Shot(), projectileSpread = 360 })),
         };
-        range.Start(Shooter(), Aim.NearestDirection, "amount=1 optionSkill_1=7", shot => new() { prefabName = "", skillObj = shot, optionSkillSTOs = [ring] });
+        range.Start(Shooter(), Aim.NearestDirection, "amount=1 optionSkill_1=7", shot =>
+            new() { prefabName = "", skillObj = shot, optionSkillSTOs = [ring] });
         host.RunSeconds(1.6f);
         Assert.Equal([90, 180, 270, 0, 90], range.Directions);
         Assert.Equal([0, 0.5, 0.5, 0.5, 0.5], range.Timing());
@@ -97,24 +101,28 @@ public class FiringTests
         Assert.Equal([10, 10, 10], NewDamageAfter(0));
 
         var field = range.Probe(() => [new FieldDamage()]);
-        range.Start(new DefaultFieldHit { projectilePrefab = field }, Aim.NearestTarget, Ten + " amount=1 rateTime=0.5 lifeTime=1.2 coolTime=9").MakeProjectile();
+        range.Start(new DefaultFieldHit { projectilePrefab = field }, Aim.NearestTarget,
+            Ten + " amount=1 rateTime=0.5 lifeTime=1.2 coolTime=9").MakeProjectile();
         Assert.Equal([0, 0, 0], NewDamageAfter(0.45f));
         Assert.Equal([20, 0, 0], NewDamageAfter(3));
 
-        range.Start(new DefaultFieldHit { projectilePrefab = field }, Aim.NearestTarget, Ten + " amount=1 rateTime=0.5 lifeTime=-1 coolTime=-1",
+        range.Start(new DefaultFieldHit { projectilePrefab = field }, Aim.NearestTarget,
+            Ten + " amount=1 rateTime=0.5 lifeTime=-1 coolTime=-1",
             shot => new() { prefabName = "", skillObj = shot, IsEnemy = false });
         Assert.Equal([50, 0, 0], NewDamageAfter(2.8f));
         Assert.Single(range.Spawned);
 
         var meteor = range.Probe(() => [new FieldDamage(), new MoveMeteor { speed = 16 }]);
-        range.Start(new DefaultFieldHit { projectilePrefab = meteor }, Aim.RandomTarget, "coreDamage=10 size=2.8 amount=1 lifeTime=2 coolTime=9",
+        range.Start(new DefaultFieldHit { projectilePrefab = meteor }, Aim.RandomTarget,
+            "coreDamage=10 size=2.8 amount=1 lifeTime=2 coolTime=9",
             shot => new() { prefabName = "Meteor_Projectile", skillObj = shot }).MakeProjectile();
         Assert.Equal([10, 0, 0], NewDamageAfter(1));
         Assert.Equal(1, range.Spawned[0].Node.Position.Length(), 0.001f);
 
         var blast = new Template("Blast", () => new Node().Add(new RigRenderer("skill_blast")));
         var bomb = range.Probe(() => [new FieldDamage(), new BombTrigger { ExplosionEffect = blast, endAnimation = "start" }]);
-        range.Start(new DefaultFieldHit { projectilePrefab = bomb }, Aim.NearestTarget, Ten + " amount=1 lifeTime=3 coolTime=9").MakeProjectile();
+        range.Start(new DefaultFieldHit { projectilePrefab = bomb }, Aim.NearestTarget,
+            Ten + " amount=1 lifeTime=3 coolTime=9").MakeProjectile();
         Assert.Equal([0, 0, 0], NewDamageAfter(2.85f));
         Assert.Equal([10, 0, 0], NewDamageAfter(0.1f));
 

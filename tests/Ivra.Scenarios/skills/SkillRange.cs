@@ -38,7 +38,11 @@ sealed class SkillRange : IDisposable
         Clear();
         new Node("Caster").Add(caster).SetParent(null);
         var template = caster.projectilePrefab;
-        caster.Act(Skill(aim, cells.Contains("coolTime") ? cells : cells + " coolTime=1", asset?.Invoke(template) ?? new() { prefabName = "Probe", skillObj = template }));
+        caster.Act(Skill(aim, cells.Contains("coolTime") ? cells : cells + " coolTime=1", asset?.Invoke(template) ?? new()
+        {
+            prefabName = "Probe",
+            skillObj = template,
+        }));
         return caster;
     }
 

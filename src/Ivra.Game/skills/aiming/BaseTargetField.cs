@@ -38,7 +38,8 @@ public sealed class NearestTarget : BaseTargetField
 
     public override Vector2 GetVector3() => GetEnemy()?.Node.Position ?? default;
 
-    public override EnemyObj? GetEnemy() => index == 0 ? base.GetEnemy() : EnemyManager.Instance.GetCloserEnemies().ElementAtOrDefault(index);
+    public override EnemyObj? GetEnemy() =>
+        index == 0 ? base.GetEnemy() : EnemyManager.Instance.GetCloserEnemies().ElementAtOrDefault(index);
 }
 
 public class PlayerPosition : BaseTargetField

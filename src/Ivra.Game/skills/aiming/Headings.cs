@@ -7,7 +7,8 @@ public static class Headings
     public static float Along(Vector2 direction) => direction.Angle() - 90;
 
     /// <summary>One shot of a fan that begins half a spread to the left of the aim. A lone shot follows the aim.</summary>
-    public static float Fan(float aim, float spread, int count, int index) => count < 2 ? aim : aim + spread / 2 + spread / (count - 1) * index;
+    public static float Fan(float aim, float spread, int count, int index) =>
+        count < 2 ? aim : aim + spread / 2 + spread / (count - 1) * index;
 
     /// <summary>That fan a quarter turn to the right, so that a spread of 90 is centred on the aim.</summary>
     public static float Spray(float aim, float spread, int count, int index) => count < 2 ? aim : Fan(aim - 90, spread, count, index);

@@ -5,11 +5,30 @@ public static partial class SkillAssets
     static SkillSTO[] Ember()
     {
         var burst = new HitBurst("hit_ember", Color.Rgb(0xffa13d));
-        var flame = new ShotStyle("fx_ember", Color.Rgb(0xff8a2e)) { Pose = ShotPose.Upright, Halo = 0.8f, TrailWidth = 0.6f, Glitter = Droplet };
-        var sun = new ShotStyle("fx_ember_awakened", Color.Rgb(0xffb62e)) { Spin = 200, Scale = 0.85f, Halo = 0.85f, TrailWidth = 0.7f };
+        var flame = new ShotStyle("fx_ember", Color.Rgb(0xff8a2e))
+        {
+            Pose = ShotPose.Upright,
+            Halo = 0.8f,
+            TrailWidth = 0.6f,
+            Glitter = Droplet,
+        };
+        var sun = new ShotStyle("fx_ember_awakened", Color.Rgb(0xffb62e))
+        {
+            Spin = 200,
+            Scale = 0.85f,
+            Halo = 0.85f,
+            TrailWidth = 0.7f,
+        };
         return
         [
-            new() { prefabName = "Ember_Projectile", projectileId = 2030021, soundName = "skill_ember", isrotateSkill = true, skillObj = Shooter(Orbit(flame, 200)) },
+            new()
+            {
+                prefabName = "Ember_Projectile",
+                projectileId = 2030021,
+                soundName = "skill_ember",
+                isrotateSkill = true,
+                skillObj = Shooter(Orbit(flame, 200)),
+            },
             new()
             {
                 // At these speeds each ring ends where the next begins, and the wheel seems never to stop.
@@ -27,7 +46,8 @@ public static partial class SkillAssets
         ];
 
         Template Orbit(ShotStyle style, float degreesASecond) =>
-            new("Ember", () => Piercer(style, 0.42f, burst).Add(new RotationObject { rotationSpeed = 0, aroundRotateSpd = degreesASecond }));
+            new("Ember", () =>
+                Piercer(style, 0.42f, burst).Add(new RotationObject { rotationSpeed = 0, aroundRotateSpd = degreesASecond }));
     }
 
     static SkillSTO[] Koi()
@@ -37,9 +57,19 @@ public static partial class SkillAssets
 
         SkillSTO School(string name, int id, string sprite, int light)
         {
-            var style = new ShotStyle(sprite, Color.Rgb(light)) { Pose = ShotPose.WithMotion, Halo = 0, TrailWidth = 0.4f, TrailSeconds = 0.4f, Glitter = Droplet };
-            var fish = new Template("Koi", () => Piercer(style, 0.45f, burst).Add(new RotationObject { rotationSpeed = 0, aroundRotateSpd = 400 }));
-            var eddy = new Template("Eddy", () => new Node().Add(new CreateProjectileAngle { projectilePrefab = fish }, new MoveProjectile()));
+            var style = new ShotStyle(sprite, Color.Rgb(light))
+            {
+                Pose = ShotPose.WithMotion,
+                Scale = 0.8f,
+                Halo = 0,
+                TrailWidth = 0.4f,
+                TrailSeconds = 0.4f,
+                Glitter = Droplet,
+            };
+            var fish = new Template("Koi", () =>
+                Piercer(style, 0.45f, burst).Add(new RotationObject { rotationSpeed = 0, aroundRotateSpd = 400 }));
+            var eddy = new Template("Eddy", () =>
+                new Node().Add(new CreateProjectileAngle { projectilePrefab = fish }, new MoveProjectile()));
             return new()
             {
                 prefabName = name,
@@ -57,7 +87,15 @@ public static partial class SkillAssets
         var mint = Color.Rgb(0x8dffd4);
         var burst = new HitBurst("hit_wisp", mint);
         var wisp = Wanderer(new("fx_wisp", mint) { Pose = ShotPose.Upright, Halo = 0.9f, TrailSeconds = 0.45f, Glitter = Twinkle });
-        var spirit = Wanderer(new("fx_wisp_awakened", mint) { LiesLow = true, Scale = 0.8f, Opacity = 0.8f, Halo = 1, TrailWidth = 0.3f, Glitter = Twinkle });
+        var spirit = Wanderer(new("fx_wisp_awakened", mint)
+        {
+            LiesLow = true,
+            Scale = 0.8f,
+            Opacity = 0.8f,
+            Halo = 1,
+            TrailWidth = 0.3f,
+            Glitter = Twinkle,
+        });
         return
         [
             new()
@@ -65,7 +103,14 @@ public static partial class SkillAssets
                 prefabName = "Wisp_Projectile", projectileId = 2030151, soundName = "skill_wisp",
                 skillObj = Caster(() => new DefaultShootGhostProjectile { projectilePrefab = wisp }),
             },
-            new() { prefabName = "Spirit_Projectile", projectileId = 2030156, soundName = "skill_wisp", isPlayerPositon = true, skillObj = Shooter(spirit) },
+            new()
+            {
+                prefabName = "Spirit_Projectile",
+                projectileId = 2030156,
+                soundName = "skill_wisp",
+                isPlayerPositon = true,
+                skillObj = Shooter(spirit),
+            },
         ];
 
         Template Wanderer(ShotStyle style) => new("Wisp", () => Piercer(style, 0.55f, burst).Add(new MoveGhostProjectile()));
@@ -89,7 +134,13 @@ public static partial class SkillAssets
                 skillObj = Bird("2", scale: 1.4f, orbit: 1.9f, gold),
                 optionSkillSTOs =
                 [
-                    new() { prefabName = "Option_Albatross_Projectile", optionProjectileId = 2030147, isSummonSkill = true, optionObj = OptionShooter(gold, spread: 360) },
+                    new()
+                    {
+                        prefabName = "Option_Albatross_Projectile",
+                        optionProjectileId = 2030147,
+                        isSummonSkill = true,
+                        optionObj = OptionShooter(gold, spread: 360),
+                    },
                 ],
             },
         ];

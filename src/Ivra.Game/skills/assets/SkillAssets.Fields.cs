@@ -5,15 +5,38 @@ public static partial class SkillAssets
     static SkillSTO[] Rime()
     {
         var burst = new HitBurst("hit_rime", Color.Rgb(0xcff3ff), size: 0.8f, specks: 1);
-        var frost = new ParticleStyle { Sprite = Twinkle, Rate = 9, Radius = 56, Life = 0.6f, Scale = (0.15f, 0.3f), Gravity = -40, FadeIn = 0.3f };
+        var frost = new ParticleStyle
+        {
+            Sprite = Twinkle,
+            Rate = 9,
+            Radius = 56,
+            Life = 0.6f,
+            Scale = (0.15f, 0.3f),
+            Gravity = -40,
+            FadeIn = 0.3f,
+        };
         var glacier = Patch("rime_awakened");
         return
         [
-            new() { prefabName = "Rime_Projectile", projectileId = 2030041, soundName = "skill_rime", skillObj = Placer(Patch("rime")) },
+            new()
+            {
+                prefabName = "Rime_Projectile",
+                projectileId = 2030041,
+                soundName = "skill_rime",
+                skillObj = Placer(Patch("rime")),
+            },
             new()
             {
                 prefabName = "Glacier_Projectile", projectileId = 2030046, soundName = "skill_rime", skillObj = Placer(glacier),
-                optionSkillSTOs = [new() { prefabName = "Option_Glacier_Projectile", optionProjectileId = 2030047, optionObj = OptionPlacer(glacier) }],
+                optionSkillSTOs =
+                [
+                    new()
+                    {
+                        prefabName = "Option_Glacier_Projectile",
+                        optionProjectileId = 2030047,
+                        optionObj = OptionPlacer(glacier),
+                    },
+                ],
             },
         ];
 
@@ -34,7 +57,10 @@ public static partial class SkillAssets
             istickDamage = true,
             isBlackHall = true,
             skillObj = Shooter(new("Whirl", () =>
-                TurningField(skin, 300, burst).Add(Sensor(1), new BlackHallGravity(), new MoveProjectile { infinityLifetime = true }))),
+                TurningField(skin, 300, burst).Add(Sensor(1), new BlackHallGravity(), new MoveProjectile
+                {
+                    infinityLifetime = true,
+                }))),
         };
     }
 
@@ -76,7 +102,14 @@ public static partial class SkillAssets
         var rainbow = Meteor(new("fx_star_awakened", Color.Rgb(0xc9a8ff)));
         return
         [
-            new() { prefabName = "Meteor_Projectile", projectileId = 2030061, soundName = "skill_star", soundName_2 = "skill_star_burst", skillObj = Placer(star) },
+            new()
+            {
+                prefabName = "Meteor_Projectile",
+                projectileId = 2030061,
+                soundName = "skill_star",
+                soundName_2 = "skill_star_burst",
+                skillObj = Placer(star),
+            },
             new()
             {
                 prefabName = "ShootingStar_Projectile", projectileId = 2030066, soundName = "skill_star", soundName_2 = "skill_star_burst",
@@ -94,7 +127,7 @@ public static partial class SkillAssets
 
         Template Meteor(ShotStyle look)
         {
-            var style = look with { Scale = 0.65f, TrailWidth = 0.6f, Glitter = Twinkle };
+            var style = look with { Scale = 0.5f, TrailWidth = 0.8f, Glitter = Twinkle };
             return new("Star", () =>
             {
                 var falling = new Node { LocalRotation = Headings.Along(MoveMeteor.Fall) }.Add(new ShotRenderer(style));
@@ -119,7 +152,13 @@ public static partial class SkillAssets
             skillObj = Placer(new("Puffer", () =>
             {
                 var fish = Figure("skill_puffer", skin, SortingLayer.Drops);
-                return new Node().Add(fish, Sensor(0.45f), new FieldDamage { Spine = fish }, new BombTrigger { ExplosionEffect = blast });
+                return new Node().Add(fish, Sensor(0.45f), new FieldDamage
+                {
+                    Spine = fish
+                }, new BombTrigger
+                {
+                    ExplosionEffect = blast,
+                });
             })),
         };
     }

@@ -10,7 +10,13 @@ public static partial class SkillAssets
         var violet = Line(0.9f, hit, "fx_storm_awakened", "fx_storm_awakened_2", "fx_storm_awakened_3");
         return
         [
-            new() { prefabName = "Storm_Projectile", projectileId = 2030031, soundName = "skill_storm", skillObj = Caster(() => new Linehit { projectilePrefab = bolt }) },
+            new()
+            {
+                prefabName = "Storm_Projectile",
+                projectileId = 2030031,
+                soundName = "skill_storm",
+                skillObj = Caster(() => new Linehit { projectilePrefab = bolt }),
+            },
             new()
             {
                 prefabName = "Tempest_Projectile", projectileId = 2030036, soundName = "skill_storm",
@@ -34,14 +40,27 @@ public static partial class SkillAssets
         var ray = Line(0.2f, null, "fx_ray");
         return
         [
-            new() { prefabName = "Laser_Projectile", projectileId = 2030051, soundName = "skill_beam", iswaiteffectskill = true, skillObj = Shooter(warm) },
+            new()
+            {
+                prefabName = "Laser_Projectile",
+                projectileId = 2030051,
+                soundName = "skill_beam",
+                iswaiteffectskill = true,
+                skillObj = Shooter(warm),
+            },
             new()
             {
                 prefabName = "DoubleDeathRay_Projectile", projectileId = 2030056, soundName = "skill_beam", iswaiteffectskill = true, isDoubleLaser = true,
                 skillObj = Shooter(prismatic),
                 optionSkillSTOs =
                 [
-                    new() { prefabName = "Option_Laser_Projectile", optionProjectileId = 2030057, iswaiteffectskill = true, optionObj = OptionShooter(warm) },
+                    new()
+                    {
+                        prefabName = "Option_Laser_Projectile",
+                        optionProjectileId = 2030057,
+                        iswaiteffectskill = true,
+                        optionObj = OptionShooter(warm),
+                    },
                     new()
                     {
                         prefabName = "Option_HomeRay_Projectile", optionProjectileId = 2030058,
@@ -66,7 +85,7 @@ public static partial class SkillAssets
         {
             var charge = new SpriteAnimationController { nextSprite = [flare, Sprites.Get("hit_beam")], fps = Fps };
             var twinkle = new Node().Add(new SpriteRenderer { Sprite = flare, Layer = SortingLayer.Effects }, charge);
-            twinkle.Tween(ChargeSeconds, Curve.QuadIn).Scale(0.4f, 1.5f).Turn(0, 180).OnGameTime().AutoPlay();
+            twinkle.Tween(ChargeSeconds, Curve.QuadIn).Scale(0.3f, 0.9f).Turn(0, 180).OnGameTime().AutoPlay();
             return new Node().Add(twinkle).Add(
                 new CreateProjectileForLaser { projectilePrefab = beam, _SAC = charge, targetFrame = (int)(ChargeSeconds * Fps) },
                 new Lifetime { Seconds = ChargeSeconds + BeamSeconds });
@@ -79,7 +98,13 @@ public static partial class SkillAssets
         return new("Line", () =>
         {
             var line = new LineRenderer { Sprite = texture[0], Width = width };
-            return new Node().Add(line, new LineController { lineRenderer = line, texture = texture, lifeTime = 0.25f, hiteffectPrefabs = hit });
+            return new Node().Add(line, new LineController
+            {
+                lineRenderer = line,
+                texture = texture,
+                lifeTime = 0.25f,
+                hiteffectPrefabs = hit,
+            });
         });
     }
 }

@@ -32,7 +32,12 @@ public static partial class SkillAssets
     {
         var burst = new HitBurst("hit_harpoon", Color.Rgb(0xbff4ff), size: 1.2f);
         var harpoon = new ShotStyle("fx_harpoon", Color.Rgb(0xe2f6ff)) { Halo = 0, TrailWidth = 0.3f };
-        var trident = new ShotStyle("fx_harpoon_awakened", Color.Rgb(0x5fe6ff)) { Scale = 0.85f, TrailWidth = 0.45f, Glitter = Droplet };
+        var trident = new ShotStyle("fx_harpoon_awakened", Color.Rgb(0x5fe6ff))
+        {
+            Scale = 0.85f,
+            TrailWidth = 0.45f,
+            Glitter = Droplet,
+        };
         return
         [
             new()
@@ -64,15 +69,27 @@ public static partial class SkillAssets
             new()
             {
                 prefabName = "SpringTide_Projectile", projectileId = 2030126, soundName = "skill_tide", isBlast = true, skillObj = Shooter(moonlit),
-                optionSkillSTOs = [Twin("Option_SpringTide_Projectile", 2030127, moonlit), Twin("Option_RisingTide_Projectile", 2030128, moonlit)],
+                optionSkillSTOs =
+                [
+                    Twin("Option_SpringTide_Projectile", 2030127, moonlit),
+                    Twin("Option_RisingTide_Projectile", 2030128, moonlit),
+                ],
             },
         ];
 
-        static OptionSkillSTO Twin(string name, int id, Template shot) => new() { prefabName = name, optionProjectileId = id, optionObj = OptionShooter(shot) };
+        static OptionSkillSTO Twin(string name, int id, Template shot) =>
+            new() { prefabName = name, optionProjectileId = id, optionObj = OptionShooter(shot) };
 
         Template Wave(string sprite, Color light)
         {
-            var style = new ShotStyle(sprite, light) { LiesLow = true, Halo = 0, TrailWidth = 1.1f, TrailSeconds = 0.4f, Glitter = Droplet };
+            var style = new ShotStyle(sprite, light)
+            {
+                LiesLow = true,
+                Halo = 0,
+                TrailWidth = 1.1f,
+                TrailSeconds = 0.4f,
+                Glitter = Droplet,
+            };
             return new("Wave", () => new Node().Add(
                 new ShotRenderer(style), Sensor(0.8f), new MoveProjectile(),
                 new OnDamage { recycle = true, isTickDamage = true, delay = 0.5f, hitBurst = burst }));
@@ -83,7 +100,13 @@ public static partial class SkillAssets
     {
         return
         [
-            new() { prefabName = "Pearl_Projectile", projectileId = 2030131, soundName = "skill_pearl", skillObj = Skipper("fx_pearl", 0xf4ecff) },
+            new()
+            {
+                prefabName = "Pearl_Projectile",
+                projectileId = 2030131,
+                soundName = "skill_pearl",
+                skillObj = Skipper("fx_pearl", 0xf4ecff),
+            },
             new()
             {
                 prefabName = "BlackPearl_Projectile", projectileId = 2030136, soundName = "skill_pearl",
@@ -93,10 +116,23 @@ public static partial class SkillAssets
 
         static Template Skipper(string sprite, int light)
         {
-            var style = new ShotStyle(sprite, Color.Rgb(light)) { Pose = ShotPose.Upright, Halo = 0.5f, TrailWidth = 0.45f, TrailSeconds = 0.3f };
+            var style = new ShotStyle(sprite, Color.Rgb(light))
+            {
+                Pose = ShotPose.Upright,
+                Halo = 0.5f,
+                TrailWidth = 0.45f,
+                TrailSeconds = 0.3f,
+            };
             var burst = new HitBurst("hit_pearl", style.Light);
             return Shooter(new("Pearl", () => new Node().Add(
-                new ShotRenderer(style), new CircleCollider { Radius = 0.3f, Layer = Layers.BouncingSkill }, new Body { Mass = 0.001f },
+                new ShotRenderer(style), new CircleCollider
+                {
+                    Radius = 0.3f,
+                    Layer = Layers.BouncingSkill
+                }, new Body
+                {
+                    Mass = 0.001f,
+                },
                 new OnDamage { recycle = true, hitBurst = burst }, new BounceObject(), new MoveProjectile())));
         }
     }
@@ -105,26 +141,43 @@ public static partial class SkillAssets
     {
         var burst = new HitBurst("hit_anchor", Color.Rgb(0xe4e9ff), size: 1.2f);
         var iron = new ShotStyle("fx_anchor", Color.Rgb(0xc3d2f5)) { Spin = 720, Halo = 0, TrailWidth = 0.7f };
-        var gold = new ShotStyle("fx_anchor_awakened", Color.Rgb(0xffc23d)) { Spin = 720, Scale = 0.9f, TrailWidth = 0.7f, Glitter = Twinkle };
+        var gold = new ShotStyle("fx_anchor_awakened", Color.Rgb(0xffc23d))
+        {
+            Spin = 720,
+            Scale = 0.9f,
+            TrailWidth = 0.7f,
+            Glitter = Twinkle,
+        };
         var coral = new ShotStyle("fx_anchor_thorn", Color.Rgb(0xff8a5c)) { LiesLow = true, Scale = 0.65f, Halo = 0, TrailWidth = 0 };
         var thorn = new Template("Thorn", () => Piercer(coral, 0.4f, burst).Add(new MoveProjectile { lifeTime = 1 }));
         return
         [
-            new() { prefabName = "Anchor_Projectile", projectileId = 2030071, soundName = "skill_anchor", skillObj = Thrower(new("Anchor", () => Thrown(iron))) },
+            new()
+            {
+                prefabName = "Anchor_Projectile",
+                projectileId = 2030071,
+                soundName = "skill_anchor",
+                skillObj = Thrower(new("Anchor", () => Thrown(iron))),
+            },
             new()
             {
                 prefabName = "Kraken_Projectile", projectileId = 2030076, soundName = "skill_anchor", isthornsSkill = true,
                 skillObj = Thrower(new("Kraken", () =>
                 {
                     var anchor = Thrown(gold);
-                    return anchor.Add(new CreateProjectileDuration { projectilePrefab = thorn, onDamage = anchor.Require<OnDamage>() });
+                    return anchor.Add(new CreateProjectileDuration
+                    {
+                        projectilePrefab = thorn,
+                        onDamage = anchor.Require<OnDamage>(),
+                    });
                 })),
                 optionSkillSTOs =
                 [
                     new()
                     {
                         prefabName = "Option_Anchor_Projectile", optionProjectileId = 2030077,
-                        optionObj = Caster(() => new ReturnToPlayerOptionSkill { projectilePrefab = new("Anchor", () => Thrown(iron)), projectileSpread = 90 }),
+                        optionObj = Caster(() =>
+                            new ReturnToPlayerOptionSkill { projectilePrefab = new("Anchor", () => Thrown(iron)), projectileSpread = 90 }),
                     },
                 ],
             },
@@ -132,6 +185,7 @@ public static partial class SkillAssets
 
         Node Thrown(ShotStyle style) => Piercer(style, 0.5f, burst).Add(new MoveProjectile { returnProjectile = true });
 
-        static Template Thrower(Template anchor) => Caster(() => new ReturnToPlayer { projectilePrefab = anchor, projectileSpread = 90 });
+        static Template Thrower(Template anchor) =>
+            Caster(() => new ReturnToPlayer { projectilePrefab = anchor, projectileSpread = 90 });
     }
 }

@@ -36,10 +36,10 @@ public static partial class SkillAssets
 
     static RigRenderer Figure(string rig, string skin, SortingLayer layer) => new(rig) { Layer = layer, Player = { Skin = skin } };
 
-    /// <summary>An explosion with a radius of 1.</summary>
+    /// <summary>An explosion with a radius of 1, beneath the figures so that it hides none of them.</summary>
     static Template Blast(string skin) => new("Blast", () =>
     {
-        var blast = Figure("skill_blast", skin, SortingLayer.Effects);
+        var blast = Figure("skill_blast", skin, SortingLayer.Drops);
         return new Node().Add(blast, new PlaySkillEffectSpine { Spine = blast });
     });
 }

@@ -24,7 +24,8 @@ public sealed class SkillTraitPoolListManager : UI_Singleton<SkillTraitPoolListM
         var offers = pool.Draw(LEVEL_UP_POOL_COUNT, poolcheetDataId);
         if (offers.Count < LEVEL_UP_POOL_COUNT)
         {
-            var exceptions = new ChoicePool(TraitDataManager.Instance.getExceptionTraitPoolList(), _ => true, Basics(ExceptionTraitType));
+            var exceptions = new ChoicePool(TraitDataManager.Instance.getExceptionTraitPoolList(), _ =>
+                true, Basics(ExceptionTraitType));
             offers.AddRange(exceptions.Draw(LEVEL_UP_POOL_COUNT - offers.Count));
         }
         return offers;

@@ -19,7 +19,8 @@ public sealed class LineController : Component
     int animationStep;
     float fpsCounter;
 
-    public void InitData(ISkillObjData skilldata) => (m_skill, startTr, endTr, startPos, endPos) = (skilldata, null, null, default, default);
+    public void InitData(ISkillObjData skilldata) =>
+        (m_skill, startTr, endTr, startPos, endPos) = (skilldata, null, null, default, default);
 
     public void SetUpLine(ISkillObjData skilldata, Node firstTr, EnemyObj targetEnemy, int damage, bool iscri)
     {

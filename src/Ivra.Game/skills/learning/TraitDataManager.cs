@@ -12,7 +12,8 @@ public sealed class TraitDataManager : UI_Singleton<TraitDataManager>
 
     public IReadOnlyList<SkillTraitPoolListData> getExceptionTraitPoolList() => exceptionPoolListDatas;
 
-    public List<TraitData> GetLernAllData() => [.. learedTraitObjDatas, .. relicTraitData, .. exceptionTraitDatas, .. laboratoryTraitDatas];
+    public List<TraitData> GetLernAllData() =>
+        [.. learedTraitObjDatas, .. relicTraitData, .. exceptionTraitDatas, .. laboratoryTraitDatas];
 
     /// <summary>False for a normal trait that is already learned. An exception trait may be learned again and again.</summary>
     public bool CheckLearnTrait(SkillTraitPoolListData? learnSkillTrait) =>

@@ -28,10 +28,10 @@ public sealed class BeamRenderer : Renderer
         for (var i = 0; i < Pieces; i++)
         {
             var strength = Maths.Clamp01((Pieces - i) / (float)FadingPieces);
-            list.Line(Sprite, piece * i, piece * (i + 1), width, toScreen, Color.Faded(0.75f * strength));
+            list.Line(Sprite, piece * i, piece * (i + 1), width, toScreen, Color.Faded(0.9f * strength));
         }
-        var flare = Maths.Transform(default, age * 400, new(width / PixelsPerUnit * 1.7f));
-        list.Sprite(Sparks.Glow, flare * toScreen, new(Color.Faded(0.5f), Additive: true));
+        var flare = Maths.Transform(default, age * 400, new(width / PixelsPerUnit * 0.9f));
+        list.Sprite(Sparks.Glow, flare * toScreen, new(Color.Faded(0.35f), Additive: true));
         list.Sprite(Flare, flare * toScreen, Color);
     }
 

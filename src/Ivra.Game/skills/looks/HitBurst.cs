@@ -20,6 +20,9 @@ public sealed class HitBurst(string sprite, Color color, float size = 1, int spe
         var scale = size * (isCritical ? CriticalSize : 1);
         Sparks.Add(new(flash, position, Life: 0.22f, scale * 0.6f, scale * 1.5f, Color.White) { Rotation = Sparks.AnyAngle() });
         for (var i = 0; i < specks; i++)
-            Sparks.Add(new(speck, position, Life: 0.34f, scale * 0.7f, 0.15f, color) { Drift = Maths.Direction(Sparks.AnyAngle()) * scale });
+            Sparks.Add(new(speck, position, Life: 0.34f, scale * 0.7f, 0.15f, color)
+            {
+                Drift = Maths.Direction(Sparks.AnyAngle()) * scale,
+            });
     }
 }

@@ -28,7 +28,8 @@ public sealed class ShotRenderer : Renderer
 
     float Size => Node.WorldScale.Y * style.Scale;
     float Pop => Curve.BackOut.Evaluate(Maths.Lerp(0.15f, 1, age / PopSeconds));
-    float Rotation => style.Pose switch { ShotPose.Upright => 0, ShotPose.WithMotion => heading, _ => Node.Rotation } - style.Spin * age;
+    float Rotation =>
+        style.Pose switch { ShotPose.Upright => 0, ShotPose.WithMotion => heading, _ => Node.Rotation } - style.Spin * age;
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
@@ -48,7 +49,10 @@ public sealed class ShotRenderer : Renderer
     {
         base.OnDisabled();
         if (!style.LiesLow || style.Opacity == 1)
-            Sparks.Add(new(style.Sprite, Node.DrawPosition, FadeSeconds, Size, Size * 0.5f, Color.Faded(0.6f)) { Rotation = -Rotation });
+            Sparks.Add(new(style.Sprite, Node.DrawPosition, FadeSeconds, Size, Size * 0.5f, Color.Faded(0.6f))
+            {
+                Rotation = -Rotation,
+            });
     }
 
     void LayTrail(float width)
@@ -59,7 +63,7 @@ public sealed class ShotRenderer : Renderer
         {
             heading = Headings.Along(here - puff);
             puff = puff.MovedTowards(here, spacing);
-            Sparks.Add(new(Sparks.Glow, puff, style.TrailSeconds, width * 0.8f, width * 0.15f, style.Light.Faded(0.6f)));
+            Sparks.Add(new(Sparks.Glow, puff, style.TrailSeconds, width, width * 0.2f, style.Light.Faded(0.8f)));
             if (style.Glitter is { } glitter && ++puffs % PuffsToAGlitter == 0)
             {
                 Sparks.Add(new(glitter, puff, style.TrailSeconds * 2, 0.55f, 0.1f, Color.Lerp(style.Light, Color.White, 0.5f))

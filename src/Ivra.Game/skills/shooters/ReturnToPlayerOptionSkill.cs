@@ -10,5 +10,6 @@ public sealed class ReturnToPlayerOptionSkill : BaseProjectOptionSkill
 
     protected override bool IsSpawnProjectile => true;
 
-    protected override void SpawnProjectile(int rotateOrder) => new Volley(this, projectileDir, projectileSpread).Throw(null, rotateOrder);
+    protected override void SpawnProjectile(int rotateOrder) =>
+        new Volley(this, projectileDir, projectileSpread).Throw(null, rotateOrder);
 }

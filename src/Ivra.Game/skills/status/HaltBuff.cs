@@ -28,5 +28,6 @@ public sealed class FreezeBuff() : HaltBuff(ActBuffType.FREEZE)
     /// <summary>Rolls a chance in 1/10000.</summary>
     public static bool FreezeRate(int value) => value == Certain || Rng.Range(0, Certain) < value;
 
-    protected override bool TakesHold(in SkillValue hit) => hit.FreezeRate > 0 && FreezeRate(hit.FreezeRate) && HoldFor(hit.FreezeTime);
+    protected override bool TakesHold(in SkillValue hit) =>
+        hit.FreezeRate > 0 && FreezeRate(hit.FreezeRate) && HoldFor(hit.FreezeTime);
 }

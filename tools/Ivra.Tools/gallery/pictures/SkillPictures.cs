@@ -14,6 +14,8 @@ static class SkillPictures
         ["star"] = 0.52f,
         ["star_awakened"] = 0.85f,
         ["puffer"] = 0.4f,
+        ["koi"] = 1.1f,
+        ["koi_awakened"] = 1.1f,
         ["puffer_awakened"] = 0.12f,
         ["harpoon"] = 0.25f,
         ["harpoon_awakened"] = 0.25f,
@@ -24,7 +26,7 @@ static class SkillPictures
         ["whirl_awakened"] = 1.2f,
     };
 
-    const float UsualMoment = 0.55f;
+    const float UsualMoment = 0.55f, Settling = 0.05f;
 
     [Picture]
     static void SkillsAtLevel1(Studio studio) => ShootEach(studio, level: 1);
@@ -61,7 +63,12 @@ static class SkillPictures
         {
             SkillDataManager.Instance.LearnSkill(entry);
             var key = entry.SkillData!.Icon["skill_".Length..];
-            studio.Shoot($"Skill_{key}", Math.Max(entry.SkillData.CoolTime, 0) + Moments.GetValueOrDefault(key, UsualMoment));
+            studio.Host.RunSeconds(Math.Max(entry.SkillData.CoolTime, 0) + Settling);
+
+            // She steps off the mine that she has just dropped.
+            PlayerManager.Instance.PlayerTr.Teleport(key == "puffer" ? new(-1.3f, 0) : default);
+            studio.Shoot($"Skill_{key}", Moments.GetValueOrDefault(key, UsualMoment) - Settling);
+            PlayerManager.Instance.PlayerTr.Teleport(default);
             ProvingGround.Forget();
             studio.Host.RunSeconds(5.5f);
             ground.Reform();
