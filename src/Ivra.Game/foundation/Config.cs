@@ -16,7 +16,7 @@ public static class Config
     public const string SAVE_EFFECT_ENABLED_KEY = nameof(SAVE_EFFECT_ENABLED_KEY);
     public const string SAVE_SLEEP_MODE_KEY = nameof(SAVE_SLEEP_MODE_KEY);
 
-    /// <summary>1 once a stage has been played, so that the lobby may ask for a review.</summary>
+    /// <summary>1 once a stage has been cleared with the best rank, so that the lobby may ask for a review.</summary>
     public const string REVIEW_DUE_KEY = "_REVIEWPOPUP_ENDGAME";
 
     /// <summary>The production server, or the test server; the version reply decides.</summary>

@@ -89,6 +89,22 @@ public class PopupTests
     });
 
     [Fact]
+    public void The_background_saves_the_database_and_quitting_the_play_time_too() => Fresh.Run(() =>
+    {
+        using var host = Start(SceneEnum.Lobby);
+        QLDBManager.Init();
+        PBUser.Instance.LoadDatas();
+        App.SetPaused(true);
+        Assert.Equal((true, false), (Preferences.Has("PBS"), Preferences.Has(Foundation.Config.SAVE_QUIT_TIME_KEY)));
+
+        Preferences.Delete("PBS");
+        host.Clock.Advance(TimeSpan.FromHours(1));
+        App.Shutdown();
+        var stored = string.Concat(Directory.GetFiles(host.DataFolder).Select(File.ReadAllText));
+        Assert.All(["PBS", Foundation.Config.SAVE_QUIT_TIME_KEY, "01:00:00"], text => Assert.Contains(text, stored));
+    });
+
+    [Fact]
     public void The_busy_indicator_covers_popups_while_anybody_holds_it() => Fresh.Run(() =>
     {
         using var host = Start(SceneEnum.Title);

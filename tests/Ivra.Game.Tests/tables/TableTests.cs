@@ -51,6 +51,25 @@ public class TableTests
     });
 
     [Fact]
+    public void AnEncryptedTableLoadsAndADamagedOneStaysEmpty() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost { Settings = { ["key"] = "0123456789abcdef", ["salt"] = "salt-salt-salt-1234" } }.Start();
+        var cipher = Aes.Encrypt(System.Text.Encoding.UTF8.GetBytes(Table("ID exp", "1 5", "2 9")), Aes.Type.Simple);
+        Download("secret", Convert.ToBase64String(cipher));
+        Download("cut", Convert.ToBase64String(cipher[..^1]));
+
+        new LevelTable().LoadStaticFiles("secret", useEncrypt: true, debuglog: false);
+        Assert.Equal([5, 9], LevelTable.Datas.Select(level => level.Exp));
+        var single = new FirstRow();
+        single.LoadStaticFile("secret", useEncrypt: true);
+        Assert.Equal(5, single.Exp);
+
+        new LevelTable().LoadStaticFiles("cut", useEncrypt: true, debuglog: false);
+        Assert.Empty(LevelTable.Datas);
+        Assert.Single(host.Errors);
+    });
+
+    [Fact]
     public void KeyedTablesReplaceAndListTablesAppend() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
@@ -91,8 +110,25 @@ public class TableTests
         var shown = Assert.Single(ProductTable.GetData(1)!.ViewRewardDatas);
         Assert.Equal(("face", 4, 5), (shown.Icon, shown.Grade, shown.value));
 
+        new AchievementTable().LoadText(Table("ID AchievementGroup PrevClearValue ClearValue", "1 8 0 99", "2 7 0 10", "3 7 10 30"));
+        Assert.Equal([2, 3, 2], new[] { 9, 10, 30 }.Select(count => AchievementTable.GetAchievementGroup(7, count)!.id));
+
+        new AttendanceTable().LoadText(Table("ID Type StartTime EndTime", "1 1 20240301000000 _", "2 1 20240301000000 20240308000000"));
+        Assert.Equal([2, null], new[] { 1, 8 }.Select(day => AttendanceTable.GetActiveDataWithType(1, new(2024, 3, day))?.id));
+
+        new RandomBoxRateTable().LoadText(Table("ID randomBoxGroup wealth_51 relic_1 relic_3", "1 40 2500 0 100"));
+        var rates = RandomBoxRateTable.GetData(new ProductData(null) { RewardType = ProductData.RandomBoxRewardType, RewardID = 40 })!;
+        Assert.Equal([(51, 2500), (3, 100)], rates.consumeRates.Select(chance => (chance.Grade, chance.rate)));
+
         Localization.Import(Table("Key English", "less -{0}%"));
         Assert.Equal("-20%", new TraitLangData(new("""{"langKey":"less","langValueType":2}""")).GetString(0.8f));
         Assert.Equal("5%", new StatData(new("""{"critical":500}""")).GetValueStr(StatType.Critical));
     });
+
+    sealed class FirstRow : DataTableSingle
+    {
+        public int Exp { get; private set; }
+
+        public override void InsertData(JSONObject row) => Exp = row.GetInt("exp");
+    }
 }

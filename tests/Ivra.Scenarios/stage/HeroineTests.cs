@@ -80,6 +80,19 @@ public class HeroineTests
     });
 
     [Fact]
+    public void HerBarFollowsATraitOfGreaterHealth() => Fresh.Run(() =>
+    {
+        using var game = EmptyStage();
+        var health = Heroine.playerHealthController;
+        Assert.Equal(1, health.fillObj.Value);
+
+        var before = health.getMaxHP();
+        Heroine.setActiveTrait([TraitTable.Datas.First(trait => trait.TraitList.Any(value =>
+            value.IsStatBuff() && value.CalculateValue(Heroine.TotalStatValue).HP > before))]);
+        Assert.Equal(before / health.getMaxHP(), health.fillObj.Value);
+    });
+
+    [Fact]
     public void ExperienceCarriesOverAndOutlastsTheTable() => Fresh.Run(() =>
     {
         using var game = EmptyStage();

@@ -89,6 +89,24 @@ public class MonsterTests
     });
 
     [Fact]
+    public void ABossPatternFiresAnAimedShotAndAFanAtEachCoolDown() => Fresh.Run(() =>
+    {
+        using var game = QuietStage();
+        var shooter = MonsterSkillTable.Datas.First(skill => skill.ProjectileData is not null);
+        var pattern = new BossPattern { projectilePrefab = MonsterShots.GetProjectilePrefab(shooter) };
+        new MonsterSkillTable().LoadText("ID\tamount\tangle\tcoolTime\tspeed\tlifeTime\n1\t5\t90\t0.5\t1\t9");
+        Scenes.Root.Add(new Node("Boss") { LocalPosition = new(-20, 0) }.Add(pattern));
+
+        pattern.InitSetting(new(null) { monsterSkillIds = [1] });
+        var rotations = Scenes.FindAll<OnDamageEnemy>().Select(shot => Math.Round(shot.Node.Rotation, 1));
+        Assert.Equal([-135, -112.5, -90, -90, -67.5, -45], rotations.Order());
+        game.Host.RunSeconds(0.6f);
+        PlayerManager.Instance.deadCheck = true;
+        game.Host.RunSeconds(0.6f);
+        Assert.Equal(12, Scenes.FindAll<OnDamageEnemy>().Count());
+    });
+
+    [Fact]
     public void AChainLeapsUpToThreeUnits() => Fresh.Run(() =>
     {
         using var game = QuietStage();

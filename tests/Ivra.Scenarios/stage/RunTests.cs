@@ -33,7 +33,7 @@ public class RunTests
     {
         using var game = new GameSession();
         game.SignIn(nickname: "");
-        game.Open(SceneEnum.Main);
+        game.Open(SceneEnum.Tutorial);
         Assert.Equal(InGameManager.TutorialStageId, InGameManager.Instance.stageData!.id);
         Assert.Equal(4000, PlayerManager.Instance.GetHP());
         Spawn(Monster("coinfrog"), new(5, 0)).Dead();
@@ -114,7 +114,7 @@ public class RunTests
             _ = waves.keepWaiting;
             game.Host.RunFrames();
             foreach (var monster in Monsters.GetEnemies().Where(monster => map.Contains(monster.Node.Position) && placed.Add(monster)))
-                Assert.InRange(monster.distance, 11.8f, 14.6f);
+                Assert.InRange(monster.distance, 11.8f, 16);
             if (frame % 60 == 0)
                 counts.Add(UIManager.Instance.enemyCount);
         }
@@ -126,6 +126,71 @@ public class RunTests
         game.Host.RunSeconds(5);
         Assert.Empty(UIManager.Instance.alarmPopup.Children);
         Assert.Equal(10, Camera.Main.HalfHeight, 0.1f);
+    });
+
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(1520)]
+    public void NoMonsterIsSeenToAppearEvenWhileTheViewWidens(int screenHeight) => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        Screen.Size = new(720, screenHeight);
+        game.Rehearse(chapter: 1, waves: false);
+        Disarm();
+        Input.Post(InputEvent.KeyDown(Key.S));
+        int[] places = [EnemyManager.AroundHeroine, EnemyManager.SquareBarricade, EnemyManager.CircleBarricade, EnemyManager.FirstAnchor];
+        var rows = MonsterTable.Datas.GroupBy(row => row.Model).Select(model => model.MaxBy(row => row.Scale)!).ToList();
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame == 50)
+                InGameManager.Instance.EventCamereaZoom();
+            foreach (var row in rows)
+                Monsters.WaveMonsterRespawn(row, places[frame % places.Length]);
+            Monsters.WaveRespawnEnd();
+            game.Host.RunFrames();
+
+            foreach (var monster in Monsters.GetEnemies().ToList())
+            {
+                Assert.InRange(monster.distance, 5, 25);
+                Assert.False(Camera.Main!.View.Overlaps(monster.Outline), $"{monster.data!.Model} is seen in frame {frame}.");
+                Monsters.DeSpawnEnemy(monster);
+            }
+        }
+    });
+
+    [Fact]
+    public void WithoutAStageTheLobbyReturns() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.SignIn();
+        QLDBManager.Dungeon.SetDungeon(null);
+        game.Open(SceneEnum.Main);
+        game.Settle();
+
+        Assert.Equal(nameof(SceneEnum.Lobby), Scenes.ActiveName);
+        Assert.Equal(["Error Stage data"], game.Host.Errors);
+    });
+
+    [Fact]
+    public void TheCheatPanelExistsOnlyByItsSetting() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.Rehearse(chapter: 1, waves: false);
+        Assert.False(game.Host.CanPress("Cheats"));
+
+        game.Host.Settings["cheats"] = "on";
+        game.Rehearse(chapter: 1, waves: false);
+        var (hud, gold) = (UIManager.Instance, UIManager.Instance.currentGold);
+        foreach (var button in new[] { "Cheats", "Cheat_Spawn", "Cheat_Small", "Cheat_Spawn", "Cheat_Gold", "Cheat_LevelUp" })
+            game.Host.Press(button);
+        Assert.Equal([true, false], Monsters.GetEnemies().OrderBy(monster => monster.ID).Select(monster => monster.bossMonster));
+        Assert.Equal(gold + 10, hud.currentGold);
+
+        game.Host.Press("LevelupPopup/Offer1");
+        Assert.Equal(2, PlayerManager.Instance.Level);
+        game.Host.Press("Cheat_Die");
+        Assert.True(InGameManager.IsGameOver);
     });
 
     [Fact]

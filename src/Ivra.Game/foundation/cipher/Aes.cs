@@ -17,7 +17,8 @@ public static class Aes
     static string Salt => App.Setting("salt") ?? throw new InvalidOperationException("The setting 'salt' is missing.");
 
     /// <summary>The key and then the IV, from one PBKDF2 stream.</summary>
-    static byte[] Derived => field ??= Rfc2898DeriveBytes.Pbkdf2(getDefaultKey(), getSalt(), Iterations, HashAlgorithmName.SHA1, 2 * BlockBytes);
+    static byte[] Derived =>
+        field ??= Rfc2898DeriveBytes.Pbkdf2(getDefaultKey(), getSalt(), Iterations, HashAlgorithmName.SHA1, 2 * BlockBytes);
 
     public static byte[] getDefaultKey() => Encoding.UTF8.GetBytes(DefaultKey);
 

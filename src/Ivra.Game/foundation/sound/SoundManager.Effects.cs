@@ -37,7 +37,8 @@ public sealed partial class SoundManager
     /// <summary>Stops the voice that the effect used last.</summary>
     public void StopSound(string name)
     {
-        if (_GetAudioClip(SoundType.effect, name) is { } clip && m_activeSoundInfo.GetValueOrDefault(clip) is { activeSoundObjList: [_, ..] } info)
+        if (_GetAudioClip(SoundType.effect, name) is { } clip
+            && m_activeSoundInfo.GetValueOrDefault(clip) is { activeSoundObjList: [_, ..] } info)
             info.activeSoundObjList[info.index].StopSound(skipCallback: false);
     }
 

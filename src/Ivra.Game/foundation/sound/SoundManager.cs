@@ -7,7 +7,10 @@ public sealed partial class SoundManager : Component
 
     public enum effectSoundName { none = -1, btn_main, item_use, equip, levelup, outofindex }
 
-    public enum bgmSoundName { none = -1, bgm_ingame, bgm_ingame_boss, main_bgm, bgm_fever, result_lose, result_win, minigame_bgm, outofindex }
+    public enum bgmSoundName
+    {
+        none = -1, bgm_ingame, bgm_ingame_boss, main_bgm, bgm_fever, result_lose, result_win, minigame_bgm, outofindex,
+    }
 
     public const string BTN_CLICK = nameof(effectSoundName.btn_main);
 

@@ -7,11 +7,14 @@ namespace Ivra.Foundation;
 
 public static partial class Util
 {
-    static string userNameKey => App.Setting("nameKey") is { Length: > 0 } key ? key : throw new InvalidOperationException("The setting 'nameKey' is missing.");
+    static string userNameKey => App.Setting("nameKey") is { Length: > 0 } key
+        ? key
+        : throw new InvalidOperationException("The setting 'nameKey' is missing.");
 
     /// <summary>Only the last group is looked at, which is enough to tell a reply's Base64 from its JSON.</summary>
     public static bool IsValidBase64String([NotNullWhen(true)] string? text) =>
-        !string.IsNullOrEmpty(text) && text[0] != '{' && text.AsSpan().Trim() is { Length: >= 4 } trimmed && Base64Group().IsMatch(trimmed[^4..]);
+        !string.IsNullOrEmpty(text) && text[0] != '{'
+        && text.AsSpan().Trim() is { Length: >= 4 } trimmed && Base64Group().IsMatch(trimmed[^4..]);
 
     public static string Base64Decode(string? src, Encoding enc) =>
         IsValidBase64String(src) ? enc.GetString(Convert.FromBase64String(src)) : throw new FormatException("Not valid base64 string");

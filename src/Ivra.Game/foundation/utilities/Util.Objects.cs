@@ -120,6 +120,9 @@ public static partial class Util
         return material;
     }
 
+    public static void UnloadTexture(string matPath, string texPath) => UnloadTexture(LoadTexture(matPath, texPath));
+
+    /// <summary>Sprites stay in the catalogue; the renderer only lets go of its own.</summary>
     public static void UnloadTexture(SpriteRenderer? material) => material?.Sprite = Sprite.White;
 
     public static void CreateDirectory(string path) => Directory.CreateDirectory(path.Replace('\\', '/'));

@@ -12,8 +12,9 @@ public static partial class Util
     public static T Parse<T>(string? input) where T : struct, Enum =>
         string.IsNullOrEmpty(input) ? throw new ArgumentException("Input is undefined") : Enum.Parse<T>(input, ignoreCase: true);
 
-    public static bool TryParse<T>(string? input, out T output) where T : struct, Enum =>
-        string.IsNullOrEmpty(input) ? throw new ArgumentException("Input is undefined : " + input) : Enum.TryParse(input, ignoreCase: true, out output);
+    public static bool TryParse<T>(string? input, out T output) where T : struct, Enum => string.IsNullOrEmpty(input)
+        ? throw new ArgumentException("Input is undefined : " + input)
+        : Enum.TryParse(input, ignoreCase: true, out output);
 
     public static long Floor(float value) => (long)MathF.Floor(value);
 
@@ -41,7 +42,9 @@ public static partial class Util
             moment = DateTime.Parse(timevalue);
         }
         var elapsed = moment - DefaultTime;
-        var id = getSecondsNotTicks ? $"{elapsed.TotalSeconds:0}" : getMillisecondsNotTicks ? $"{elapsed.TotalMilliseconds:0}" : $"{elapsed.Ticks}";
+        var id = getSecondsNotTicks ? $"{elapsed.TotalSeconds:0}"
+            : getMillisecondsNotTicks ? $"{elapsed.TotalMilliseconds:0}"
+            : $"{elapsed.Ticks}";
         return getHexValue ? long.Parse(id).ToString("X") : id;
     }
 }

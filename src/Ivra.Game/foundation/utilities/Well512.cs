@@ -22,5 +22,6 @@ public static class Well512
     public static int Next(int maxValue) => Next(0, maxValue);
 
     /// <summary>The upper end is left out; an empty range gives the lower end.</summary>
-    public static int Next(int minValue, int maxValue) => maxValue > minValue ? minValue + (int)(Next() % (uint)(maxValue - minValue)) : minValue;
+    public static int Next(int minValue, int maxValue) =>
+        maxValue > minValue ? minValue + (int)(Next() % (uint)(maxValue - minValue)) : minValue;
 }

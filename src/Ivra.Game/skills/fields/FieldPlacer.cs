@@ -17,7 +17,8 @@ public sealed class FieldPlacer(SkillCaster caster)
 
     public void Aim()
     {
-        targetPosition = caster.Data.ProjectileData!.getFieldProjectileType(caster.RangeValue, out var isMeteor);
+        var isMeteor = IsMeteor;
+        targetPosition = caster.Data.ProjectileData!.getFieldProjectileType(caster.RangeValue, ref isMeteor);
         IsMeteor = isMeteor;
     }
 

@@ -35,6 +35,7 @@ public sealed class PlayerHealthController : Component
         characterData = PlayerManager.Instance.equipCharacterData;
         playeHP = getMaxHP();
         playerVibeSettingValue = Preferences.GetInt("PlayerVibe");
+        SetHealthBar();
     }
 
     public float getMaxHP() => statValue.HP;

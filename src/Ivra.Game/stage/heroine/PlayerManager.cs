@@ -70,6 +70,7 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
             ? byOperator[TraitValue.overwrite]
             : byOperator[TraitValue.sum].Concat(byOperator[TraitValue.multiple]);
         totalStatvalue = applied.Aggregate(equipCharacterData.Value, (stats, value) => value.CalculateValue(stats));
+        playerHealthController.SetHealthBar();
     }
 
     public void AddExp(int amount)

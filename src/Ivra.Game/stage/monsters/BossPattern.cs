@@ -38,12 +38,6 @@ public sealed class BossPattern : Component
             Fire(skill, Aim - 180 + skill.Angle / 2 + i * skill.Angle / (skill.Amount - 1));
     }
 
-    void Fire(MonsterSkillData skill, float rotation)
-    {
-        if (projectilePrefab is null)
-            return;
-        var shot = InGameManager.Instance.SpawnProjectile(projectilePrefab, SpawnType.WORLD, Node.Position, rotation);
-        shot.Require<MoveProjectile>().InitSettingMonster(skill);
-        shot.Require<OnDamageEnemy>().SetDamage(skill.DamageAtk);
-    }
+    void Fire(MonsterSkillData skill, float rotation) =>
+        MonsterShots.Fire(projectilePrefab, skill, skill.DamageAtk, Node.Position, rotation);
 }

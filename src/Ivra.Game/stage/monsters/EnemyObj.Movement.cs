@@ -28,6 +28,12 @@ public sealed partial class EnemyObj
     public bool isFastMoveDir { get; private set; }
     public bool IsBlackHall => blackHallPos.IsAlive();
 
+    /// <summary>In the world, around its figure at rest.</summary>
+    public Rect Outline => (Spine.Player.Rig?.Box ?? default).Transformed(Renderer.ArtToNode * Spine.Node.WorldMatrix);
+
+    /// <summary>How far its figure extends from its node, sideways and up or down.</summary>
+    Vector2 Reach => Vector2.Max(Outline.Max - Node.Position, Node.Position - Outline.Min);
+
     public void Active() => active = true;
 
     public void DeActive() => active = false;
@@ -68,10 +74,11 @@ public sealed partial class EnemyObj
     {
         if (drawnPosition is { } drawn && drawnFrame != Time.FrameCount)
         {
-            if (drawn.Length() < Maths.Epsilon)
+            var position = EnemyManager.Instance.OutOfSight(drawn, Reach);
+            if (position == Vector2.Zero)
                 StartPosition(EnemyManager.AroundHeroine);
             else
-                Place(drawn);
+                Place(position);
         }
         if (airMonster && (lifeTime -= Time.Delta) <= 0)
             EnemyManager.Instance.DeSpawnEnemy(this);

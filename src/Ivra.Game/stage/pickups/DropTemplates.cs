@@ -56,8 +56,9 @@ static class DropTemplates
 
     static TargetIndicator Arrow(string icon)
     {
-        static Node Piece(string sprite, float x, float scale, int order) => new Node(sprite) { LocalPosition = new(x, 0), LocalScale = new(scale) }
-            .Add(new SpriteRenderer { Sprite = Sprites.Get(sprite), Layer = SortingLayer.Sky, Order = order });
+        static Node Piece(string sprite, float x, float scale, int order) =>
+            new Node(sprite) { LocalPosition = new(x, 0), LocalScale = new(scale) }
+                .Add(new SpriteRenderer { Sprite = Sprites.Get(sprite), Layer = SortingLayer.Sky, Order = order });
 
         var point = Piece("indicator_arrow", 2.95f, 0.55f, order: 1);
         point.LocalRotation = -90;

@@ -56,7 +56,10 @@ public static class MapTemplates
         var cells = (int)((Side - 2 * margin) / spacing);
         var cell = (Side - 2 * margin) / cells;
         for (var i = 0; i < cells * cells; i++)
-            yield return new Vector2(i % cells + Rng.Range(0.1f, 0.9f), i / cells + Rng.Range(0.1f, 0.9f)) * cell - new Vector2(Half - margin);
+        {
+            var inCell = new Vector2(Rng.Range(0.1f, 0.9f), Rng.Range(0.1f, 0.9f));
+            yield return (new Vector2(i % cells, i / cells) + inCell) * cell - new Vector2(Half - margin);
+        }
     }
 
     static Node Tiles(string sprite, Depth depth, Vector2 size, Vector2 place = default)

@@ -9,7 +9,8 @@ static class SceneryTemplates
     public static EventCameraZoom Camera()
     {
         var night = Night();
-        return new Node("Camera").Add(night).Add(new Camera { Background = Palette.Night }, new FollowCam(), new StageObj { Filter = night })
+        return new Node("Camera").Add(night)
+            .Add(new Camera { Background = Palette.Night }, new FollowCam(), new StageObj { Filter = night })
             .Attach(new EventCameraZoom { ZoomOutSpeed = 0.06f, ZoomInSpeed = 0.04f });
     }
 
@@ -27,6 +28,9 @@ static class SceneryTemplates
 
     /// <summary>Mostly the ground darkens, so that monsters and shots stay as clear as by day.</summary>
     static Node Night() => new Node("Night").Add(
-        new SpriteRenderer { Sprite = Sprite.White, Size = WidestView, Color = Color.Rgb(0x141a4a, 0.55f), Layer = SortingLayer.Ground, Order = 100 },
-        new SpriteRenderer { Sprite = Sprites.Get("fx_vignette"), Size = WidestView, Color = Color.Rgb(0x0c0e2e, 0.7f), Layer = SortingLayer.Sky, Order = -2 });
+        Veil(Sprite.White, Color.Rgb(0x141a4a, 0.55f), SortingLayer.Ground, order: 100),
+        Veil(Sprites.Get("fx_vignette"), Color.Rgb(0x0c0e2e, 0.7f), SortingLayer.Sky, order: -2));
+
+    static SpriteRenderer Veil(Sprite sprite, Color color, SortingLayer layer, int order) =>
+        new() { Sprite = sprite, Size = WidestView, Color = color, Layer = layer, Order = order };
 }

@@ -7,6 +7,9 @@ public sealed partial class EnemyManager
 
     const float NearestToAnchor = 1, FarthestFromAnchor = 5;
 
+    /// <summary>In units: more than the view can move or widen in one frame.</summary>
+    const float ViewSlack = 0.4f;
+
     /// <summary>In units from the heroine.</summary>
     public required float monsterSpawnMinRange, monsterSpawnMaxRange;
     public required BarricadeGetPosition squareBarricade, circleBarricade;
@@ -43,6 +46,21 @@ public sealed partial class EnemyManager
                 Around(SpawnPosWithplayer[respawnType - FirstAnchor].Position, NearestToAnchor, FarthestFromAnchor),
             _ => Barricade(respawnType)?.GetPosition() ?? Vector2.Zero,
         };
+        return checkOutBound(position) ? position : Vector2.Zero;
+    }
+
+    /// <summary>
+    /// A drawn place, moved outwards if a figure of that reach would be seen there, as a boss or during the warning zoom.
+    /// Zero when none was drawn, or when it then lies off the map.
+    /// </summary>
+    public Vector2 OutOfSight(Vector2 position, Vector2 reach)
+    {
+        if (position == Vector2.Zero || Camera.Main?.View.Grown(ViewSlack) is not { } view)
+            return position;
+
+        var offset = position - view.Center;
+        var stretch = (view.Size / 2 + reach) / Vector2.Abs(offset);
+        position = view.Center + offset * MathF.Max(MathF.Min(stretch.X, stretch.Y), 1);
         return checkOutBound(position) ? position : Vector2.Zero;
     }
 

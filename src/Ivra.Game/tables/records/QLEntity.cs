@@ -37,6 +37,9 @@ public class QLEntity : Nullable
 
     public string GetLocalizedDesc() => Localization.Translate(getDescTerm);
 
+    /// <summary>Changes nothing: a record keeps the id under which its table holds it.</summary>
+    public void setId(int id) { }
+
     public virtual void Init(JSONObject row) => setDatas(row);
 
     public virtual void Update(JSONObject row) => setDatas(row);

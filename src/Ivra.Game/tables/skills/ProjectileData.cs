@@ -34,10 +34,10 @@ public sealed class ProjectileData(JSONObject? row) : BaseQLData(row), IProjecti
         _ => null,
     };
 
-    /// <summary>A new strategy that chooses a place, or null when the row aims otherwise.</summary>
-    public BaseTargetField? getFieldProjectileType(float rangeValue, out bool isMeteor)
+    /// <summary>A new strategy that chooses a place, or null when the row aims otherwise. A random place sets the flag.</summary>
+    public BaseTargetField? getFieldProjectileType(float rangeValue, ref bool isMeteor)
     {
-        isMeteor = spawnType == ProjectileSpawnType.RandomTarget;
+        isMeteor |= spawnType == ProjectileSpawnType.RandomTarget;
         return spawnType switch
         {
             ProjectileSpawnType.RandomTarget => new RandomTarget(rangeValue),

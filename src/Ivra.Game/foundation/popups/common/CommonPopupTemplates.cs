@@ -30,7 +30,8 @@ static class CommonPopupTemplates
     static CommonRewardPopup Rewards()
     {
         var cells = Kit.ScrollGrid(4).MaxHeight(600);
-        var popup = new CommonRewardPopup { cellTemplate = GachaResultCellTemplate.Cell, grid = cells.Content.Pad(16).Justify(Align.Center) };
+        var grid = cells.Content.Pad(16).Justify(Align.Center);
+        var popup = new CommonRewardPopup { cellTemplate = GachaResultCellTemplate.Cell, grid = grid };
         var dialog = Kit.Dialog("Common_Rewards",
             Kit.Well(cells).Pad(0),
             Kit.Button("Common_OK", ButtonStyle.Gold, popup.OnClickOK).Width(300));
