@@ -19,6 +19,9 @@ public static class Config
     /// <summary>1 once a stage has been cleared with the best rank, so that the lobby may ask for a review.</summary>
     public const string REVIEW_DUE_KEY = "_REVIEWPOPUP_ENDGAME";
 
+    /// <summary>After the nickname: 1 when that stage belonged to one of the first chapters.</summary>
+    public const string REVIEW_CONDITION_KEY = "_REVIEWPOPUP_CONDITION";
+
     /// <summary>The production server, or the test server; the version reply decides.</summary>
     public static bool IS_REAL { get; set; } = true;
 

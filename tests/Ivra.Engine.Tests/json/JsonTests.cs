@@ -10,12 +10,12 @@ public class JsonTests
     [InlineData("""{"a":1""", "null")]
     [InlineData("""{"a":"x\""", "null")]
     [InlineData("not json", "null")]
-    public void ReadsAndWritesBack(string text, string written) => Assert.Equal(written, JsonWriter.Write(JsonReader.Parse(text)));
+    public void Reads_and_writes_back(string text, string written) => Assert.Equal(written, JsonWriter.Write(JsonReader.Parse(text)));
 
     [Theory]
     [InlineData("[", "]")]
     [InlineData("{\"a\":", "}")]
-    public void DeepNestingIsInvalid(string open, string close)
+    public void Deep_nesting_is_invalid(string open, string close)
     {
         string Nested(int depth) => $"{string.Concat(Enumerable.Repeat(open, depth))}1{string.Concat(Enumerable.Repeat(close, depth))}";
         Assert.NotNull(JsonReader.Parse(Nested(JsonReader.MaxDepth)));
@@ -23,7 +23,7 @@ public class JsonTests
     }
 
     [Fact]
-    public void OverwritingKeepsWhatIsAbsentOrDoesNotFit()
+    public void Overwriting_keeps_what_is_absent_or_does_not_fit()
     {
         var record = JsonFields.Create<Record>("""{"id":5000000000,"count":2,"name":"a","day":3,"list":[1,2],"other":1}""");
         JsonFields.Overwrite("""{"count":5000000000,"name":20240101,"list":[7]}""", record);

@@ -63,11 +63,11 @@ public class RigTests
     [InlineData("animation walk\n  body spin 1", "doll.rig(3): 'spin' means nothing here.")]
     [InlineData("animation walk\n  body x 0.5:1 0.4:2", "doll.rig(3): The times of the keys must rise")]
     [InlineData("animation walk\n  event late 3", "doll.rig(3): The event lies outside")]
-    public void AFaultNamesItsFileAndLine(string text, string message) =>
+    public void A_fault_names_its_file_and_line(string text, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => Read("include base\n" + text)).Message);
 
     [Fact]
-    public void ARigAmendsWhatItIncludes()
+    public void A_rig_amends_what_it_includes()
     {
         var rig = Read("include base\nart rag\nzoom 2\nanimation march like walk\n  body x 7");
         Assert.Equal(["rag_arm", "rag_body"], rig.PiecesOf("").Select(piece => piece.SpriteName));
@@ -82,7 +82,7 @@ public class RigTests
     }
 
     [Fact]
-    public void NoticesComeInOrderAndAListenerMayChangeTheAnimation()
+    public void Notices_come_in_order_and_a_listener_may_change_the_animation()
     {
         var player = new RigPlayer { Rig = Read(Doll) };
         var heard = new List<string>();
@@ -109,7 +109,7 @@ public class RigTests
     }
 
     [Fact]
-    public void TracksAddUpAndOnlyAnInterruptedAnimationFadesOut()
+    public void Tracks_add_up_and_only_an_interrupted_animation_fades_out()
     {
         var player = new RigPlayer { Rig = Read(Doll) };
         player.Play("walk");

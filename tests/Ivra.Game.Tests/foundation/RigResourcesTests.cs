@@ -3,7 +3,7 @@ namespace Ivra.Game.Tests;
 public class RigResourcesTests
 {
     [Fact]
-    public void ALoadedRigPlaysOnTheTimeThatItIsToldTo() => Fresh.Run(() =>
+    public void A_loaded_rig_plays_on_the_time_that_it_is_told_to() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
         GameEntry.Install();
@@ -25,7 +25,7 @@ public class RigResourcesTests
     });
 
     [Fact]
-    public void ACrowdIsAnimatedAndDrawnWithoutAllocating() => Fresh.Run(() =>
+    public void A_crowd_is_animated_and_drawn_without_allocating() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
         Scenes.Root.Add(new Node().Add(new Camera()));

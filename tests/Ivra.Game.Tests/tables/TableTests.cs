@@ -13,7 +13,7 @@ public class TableTests
     }
 
     [Fact]
-    public void TheBuiltInTablesLoadWhole() => Fresh.Run(() =>
+    public void The_built_in_tables_load_whole() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
         GameEntry.Install();
@@ -31,7 +31,7 @@ public class TableTests
     });
 
     [Fact]
-    public void ABadTableIsNamedAndHoldsUpNoOther() => Fresh.Run(() =>
+    public void A_bad_table_is_named_and_holds_up_no_other() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
         Download("004_level", Table("ID exp", "1 5", "2"));
@@ -51,7 +51,7 @@ public class TableTests
     });
 
     [Fact]
-    public void AnEncryptedTableLoadsAndADamagedOneStaysEmpty() => Fresh.Run(() =>
+    public void An_encrypted_table_loads_and_a_damaged_one_stays_empty() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost { Settings = { ["key"] = "0123456789abcdef", ["salt"] = "salt-salt-salt-1234" } }.Start();
         var cipher = Aes.Encrypt(System.Text.Encoding.UTF8.GetBytes(Table("ID exp", "1 5", "2 9")), Aes.Type.Simple);
@@ -70,7 +70,7 @@ public class TableTests
     });
 
     [Fact]
-    public void KeyedTablesReplaceAndListTablesAppend() => Fresh.Run(() =>
+    public void Keyed_tables_replace_and_list_tables_append() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
         new LevelTable().LoadText(Table("id exp", "8 1"));
@@ -87,7 +87,7 @@ public class TableTests
     });
 
     [Fact]
-    public void QueriesFollowTheRowsTheyName() => Fresh.Run(() =>
+    public void Queries_follow_the_rows_they_name() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
         new ChapterTable().LoadText(Table("ID BuiltInOpen OpenChapters RankPoint RankReward_BoxID", "1 1 2 30/20/10 1/2||4", "2 0 1 _ _"));

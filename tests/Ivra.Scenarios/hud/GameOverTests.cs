@@ -61,11 +61,15 @@ public class GameOverTests
         run.Host.PressKey(Key.Back);
         run.Game.Settle();
 
-        // Neither a broken advertisement nor a lost server uses the bonus up.
+        // Neither a missing network, a broken advertisement nor a lost server uses the bonus up.
         long Holdings() => run.Game.Read(player =>
             player.Rules.Currencies.Keys.Sum(id => (long)player.Balance(id))
             + player.Rules.Items.Keys.Sum(id => (long)player.Count(id)));
         var before = Holdings();
+        var address = run.Host.Settings["server"];
+        (run.Host.Device.HasNetwork, run.Host.Settings["server"]) = (false, "http://0.0.0.0:9");
+        run.Press("Result_Bonus", "Common_OK");
+        (run.Host.Device.HasNetwork, run.Host.Settings["server"]) = (true, address);
         AdNetwork.Fault = AdNetwork.Faults.FailToShow;
         run.Press("Result_Bonus", "Common_OK");
         AdNetwork.Fault = AdNetwork.Faults.None;
@@ -109,6 +113,27 @@ public class GameOverTests
         Assert.Equal(2 * Stagehand.Monster("jellyling").KillScore, run.Game.Read(player => player.Save.BestScores[1]));
         run.Press("Result_Lobby");
         Assert.Equal(SceneEnum.Lobby, SceneController.Instance.Scene);
+    });
+
+    [Fact]
+    public void A_ranking_result_shows_her_place_and_every_result_tracks_her_build() => Fresh.Run(() =>
+    {
+        const int Endless = 20000;
+        using var run = new PaidRun(chapter: Endless);
+        Log.Level = LogLevel.Debug;
+        FirebaseMessageManager.Instance.Init();
+        run.Game.AddRival("Rival", Endless, 900_000);
+        Kill("jellyling", 3);
+        run.Press("Pause", "Pause_Leave");
+
+        var place = Hud.endgamePopup.resultCells.Single(cell => cell.resultType == InGameResultCell.InGameResultType.Rank);
+        Assert.True(place.Node.Active);
+        Assert.EndsWith(">2", place.cellValue.Text);
+        Assert.Equal(EnemyManager.Instance.score, Counter(ClearType.RankingDungeonScore));
+        var skill = Player.equipChararcter.skillTraitPoolListData!.skillId;
+        Assert.Equal(
+            [$"Analytics: endgame_Character_{Player.equipChararcter.Id}", $"Analytics: endgame_Skill_{skill}"],
+            run.Host.Logged.Select(line => line.Text).Where(text => text.Contains("endgame_")));
     });
 
     [Fact]

@@ -2,13 +2,13 @@ using Ivra.Tools;
 
 namespace Ivra.Scenarios;
 
-/// <summary>A paid run of the first chapter on an empty field, against the real server, with a count of its reports.</summary>
+/// <summary>A paid run on an empty field, against the real server, with a count of its reports.</summary>
 sealed class PaidRun : IDisposable
 {
     readonly Recorder recorder = new();
 
     /// <param name="nickname">Without one she is in the tutorial, which is free.</param>
-    public PaidRun(string nickname = "Keeper")
+    public PaidRun(string nickname = "Keeper", int chapter = 1)
     {
         Game = new(new() { Http = recorder });
         Game.SignIn(nickname);
@@ -19,7 +19,7 @@ sealed class PaidRun : IDisposable
         }
         else
         {
-            Game.StartChapter(1);
+            Game.StartChapter(chapter);
         }
         Stagehand.StopWaves();
     }

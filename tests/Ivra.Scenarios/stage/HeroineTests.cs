@@ -17,7 +17,7 @@ public class HeroineTests
     }
 
     [Fact]
-    public void SheWalksByStickAndKeysAsFarAsTheEdge() => Fresh.Run(() =>
+    public void She_walks_by_stick_and_keys_as_far_as_the_edge() => Fresh.Run(() =>
     {
         using var game = EmptyStage();
         var (bot, speed) = (new StageBot(game.Host), Heroine.TotalStatValue.Speed);
@@ -46,7 +46,7 @@ public class HeroineTests
     });
 
     [Fact]
-    public void PickUpsFlyToHerOrWaitToBeTouched() => Fresh.Run(() =>
+    public void Pick_ups_fly_to_her_or_wait_to_be_touched() => Fresh.Run(() =>
     {
         using var game = EmptyStage();
         var health = Heroine.playerHealthController;
@@ -80,7 +80,7 @@ public class HeroineTests
     });
 
     [Fact]
-    public void HerBarFollowsATraitOfGreaterHealth() => Fresh.Run(() =>
+    public void Her_bar_follows_a_trait_of_greater_health() => Fresh.Run(() =>
     {
         using var game = EmptyStage();
         var health = Heroine.playerHealthController;
@@ -93,7 +93,7 @@ public class HeroineTests
     });
 
     [Fact]
-    public void ExperienceCarriesOverAndOutlastsTheTable() => Fresh.Run(() =>
+    public void Experience_carries_over_and_outlasts_the_table() => Fresh.Run(() =>
     {
         using var game = EmptyStage();
         var (bot, levels) = (new StageBot(game.Host), LevelTable.GetList());

@@ -17,7 +17,7 @@ public class MonsterTests
     }
 
     [Fact]
-    public void StatusEffectsHoldBackEveryMonsterButABoss() => Fresh.Run(() =>
+    public void Status_effects_hold_back_every_monster_but_a_boss() => Fresh.Run(() =>
     {
         using var game = QuietStage();
         (string Model, SkillValue Hit, float Pace)[] cases =
@@ -40,7 +40,7 @@ public class MonsterTests
     });
 
     [Fact]
-    public void APooledMonsterStartsEachLifeClean() => Fresh.Run(() =>
+    public void A_pooled_monster_starts_each_life_clean() => Fresh.Run(() =>
     {
         using var game = QuietStage();
         var (row, hole) = (Monster("jellyling"), new Node("Hole") { LocalPosition = new(20, 20) });
@@ -68,7 +68,7 @@ public class MonsterTests
     });
 
     [Fact]
-    public void FlyersLeaveUncountedAndAReviveSparesOneBoss() => Fresh.Run(() =>
+    public void Flyers_leave_uncounted_and_a_revive_spares_one_boss() => Fresh.Run(() =>
     {
         using var game = QuietStage();
         var monsters = EnemyManager.Instance;
@@ -89,7 +89,7 @@ public class MonsterTests
     });
 
     [Fact]
-    public void ABossPatternFiresAnAimedShotAndAFanAtEachCoolDown() => Fresh.Run(() =>
+    public void A_boss_pattern_fires_an_aimed_shot_and_a_fan_at_each_cool_down() => Fresh.Run(() =>
     {
         using var game = QuietStage();
         var shooter = MonsterSkillTable.Datas.First(skill => skill.ProjectileData is not null);
@@ -107,7 +107,7 @@ public class MonsterTests
     });
 
     [Fact]
-    public void AChainLeapsUpToThreeUnits() => Fresh.Run(() =>
+    public void A_chain_leaps_up_to_three_units() => Fresh.Run(() =>
     {
         using var game = QuietStage();
         var row = new[] { 5, 8.5f, 2, -4 }.Select(x => Spawn(Monster("jellyling"), new(x, 0))).ToArray();

@@ -8,7 +8,7 @@ public class RunTests
     static EnemyManager Monsters => EnemyManager.Instance;
 
     [Fact]
-    public void AChapterIsWonAtItsThirdBoss() => Fresh.Run(() =>
+    public void A_chapter_is_won_at_its_third_boss() => Fresh.Run(() =>
     {
         using var game = new GameSession(new() { FrameSeconds = 1 / 30f });
         game.SignIn();
@@ -29,7 +29,7 @@ public class RunTests
     });
 
     [Fact]
-    public void TheTutorialEndsAtOneBossAndARankingStageAtNone() => Fresh.Run(() =>
+    public void The_tutorial_ends_at_one_boss_and_a_ranking_stage_at_none() => Fresh.Run(() =>
     {
         using var game = new GameSession();
         game.SignIn(nickname: "");
@@ -50,7 +50,7 @@ public class RunTests
     });
 
     [Fact]
-    public void TheReaperComesOnceToACrowdThatStays() => Fresh.Run(() =>
+    public void The_reaper_comes_once_to_a_crowd_that_stays() => Fresh.Run(() =>
     {
         using var game = new GameSession(new() { FrameSeconds = 0.1f });
         game.Rehearse(chapter: 1, waves: false);
@@ -81,7 +81,7 @@ public class RunTests
     });
 
     [Fact]
-    public void WavesRunInTurnAndComeFromOutOfSight() => Fresh.Run(() =>
+    public void Waves_run_in_turn_and_come_from_out_of_sight() => Fresh.Run(() =>
     {
         using var game = new GameSession();
         game.Rehearse(chapter: 1, waves: false);
@@ -131,7 +131,7 @@ public class RunTests
     [Theory]
     [InlineData(1280)]
     [InlineData(1520)]
-    public void NoMonsterIsSeenToAppearEvenWhileTheViewWidens(int screenHeight) => Fresh.Run(() =>
+    public void No_monster_is_seen_to_appear_even_while_the_view_widens(int screenHeight) => Fresh.Run(() =>
     {
         using var game = new GameSession();
         Screen.Size = new(720, screenHeight);
@@ -160,7 +160,7 @@ public class RunTests
     });
 
     [Fact]
-    public void WithoutAStageTheLobbyReturns() => Fresh.Run(() =>
+    public void Without_a_stage_the_lobby_returns() => Fresh.Run(() =>
     {
         using var game = new GameSession();
         game.SignIn();
@@ -173,7 +173,7 @@ public class RunTests
     });
 
     [Fact]
-    public void TheCheatPanelExistsOnlyByItsSetting() => Fresh.Run(() =>
+    public void The_cheat_panel_exists_only_by_its_setting() => Fresh.Run(() =>
     {
         using var game = new GameSession();
         game.Rehearse(chapter: 1, waves: false);
@@ -194,7 +194,7 @@ public class RunTests
     });
 
     [Fact]
-    public void ACrowdedStageAllocatesNextToNothing() => Fresh.Run(() =>
+    public void A_crowded_stage_allocates_next_to_nothing() => Fresh.Run(() =>
     {
         using var game = new GameSession();
         game.Rehearse(chapter: 1, waves: false);

@@ -38,7 +38,7 @@ public sealed class BlackMarketPopup : PopupUI
         {
             if (!watched)
             {
-                ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
+                ADxManager.ShowError();
                 return;
             }
             Market.ForceRefresh();

@@ -63,7 +63,7 @@ public sealed class DungeonSelectPopup : PopupUI
             if (watched)
                 product.PurchaseProduct(1, null, OnSweepBought);
             else
-                ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
+                ADxManager.ShowError();
         });
     }
 

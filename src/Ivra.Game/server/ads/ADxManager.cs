@@ -47,6 +47,9 @@ public sealed class ADxManager : Singleton<ADxManager>
 
     bool IsShowing => CurrentStatus is ADxStatus.WaitingShow or ADxStatus.Show;
 
+    /// <summary>Tells the player that an advertisement earned nothing.</summary>
+    public static void ShowError() => PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
+
     /// <summary>The status leaves None when the consent step has been answered.</summary>
     public void ADInit()
     {

@@ -3,7 +3,6 @@ namespace Ivra.Stage;
 /// <summary>The heroine's health, its bar, and her timed invincibility.</summary>
 public sealed class PlayerHealthController : Component
 {
-    const int VibrationOff = 1;
     const int VibrationMilliseconds = 200;
     const float HitSoundGap = 0.3f;
 
@@ -17,7 +16,10 @@ public sealed class PlayerHealthController : Component
     public int revivePercentHealth = 2000;
 
     float playeHP;
-    int playerVibeSettingValue;
+
+    /// <summary>Whether vibration was on when the run started.</summary>
+    bool playerVibeSettingValue;
+
     float superTime;
 
     /// <summary>A heal went over the top; the next step takes the rest off.</summary>
@@ -34,7 +36,7 @@ public sealed class PlayerHealthController : Component
     {
         characterData = PlayerManager.Instance.equipCharacterData;
         playeHP = getMaxHP();
-        playerVibeSettingValue = Preferences.GetInt("PlayerVibe");
+        playerVibeSettingValue = !PlayerSetting.Vibration.IsOff;
         SetHealthBar();
     }
 
@@ -70,7 +72,7 @@ public sealed class PlayerHealthController : Component
             playeHP -= damage;
         SetHealthBar();
         SoundManager.instance.PlaySound("hit_2", isLoop: false, HitSoundGap);
-        if (playerVibeSettingValue == VibrationOff)
+        if (!playerVibeSettingValue)
             return;
         Vibration.Cancel();
         Vibration.Vibrate(VibrationMilliseconds);

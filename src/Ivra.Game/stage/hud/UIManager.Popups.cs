@@ -77,9 +77,6 @@ public sealed partial class UIManager
         if (revived)
             heroineIsDown = revivePopupActive = false;
         Close(Turn.Revive, revivePopup.DeActivePopup);
-
-        // A revive restarts time by itself, and the result may have opened during its advertisement.
-        ApplyTurn();
     }
 
     void QueueOnce(Turn kind, Action open)

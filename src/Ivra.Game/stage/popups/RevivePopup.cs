@@ -22,7 +22,7 @@ public sealed class RevivePopup : Component
     {
         if (!watched)
         {
-            PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
+            ADxManager.ShowError();
             return;
         }
         SoundController.Instance.UI_MainBTN();

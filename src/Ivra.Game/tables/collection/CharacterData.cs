@@ -13,7 +13,7 @@ public sealed class CharacterData(JSONObject? row) : BaseQLStatModelData(row), I
     public int Id => id;
     public BaseQLData Data => this;
     public bool IsMaxAwaken => awakenCharacter == -1;
-    public string LV_str => $"LV.{Awaken}";
+    public string LV_str => PBUtill.LV_Str(this);
 
     public SkillTraitPoolListData? GetSkillTraitPoolData() => SkillTraitPoolListTable.GetData(BaseSkillID);
 

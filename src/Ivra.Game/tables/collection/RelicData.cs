@@ -13,7 +13,7 @@ public sealed class RelicData(JSONObject? row) : BaseQLData(row), IMainEntity
     public int Id => id;
     public BaseQLData Data => this;
     public bool IsMaxAwaken => awakenRelicId == -1;
-    public string LV_str => $"LV.{Awaken}";
+    public string LV_str => PBUtill.LV_Str(this);
     public TraitData? traitData => TraitTable.GetData(traitId);
     public string Model => "";
     public string Skin => "";

@@ -3,7 +3,7 @@ namespace Ivra.Game.Tests;
 public class JSONObjectTests
 {
     [Fact]
-    public void GettersConvertNumbersAndNothingElse()
+    public void Getters_convert_numbers_and_nothing_else()
     {
         var data = new JSONObject("""{"half":2.5,"big":3000000000,"text":"7","one":1,"mixed":[1,"x",2.0,null,{"k":1}]}""");
         Assert.Equal((2, 0L, 2.5f, "2.5"), (data.GetInt("half"), data.GetLong("half"), data.GetFloat("half"), data.GetString("half")));
@@ -31,7 +31,7 @@ public class JSONObjectTests
     [InlineData("a\\\\\"b", "a\\\"b")]
     [InlineData(@"two\nlines", "two\nlines")]
     [InlineData("\"a\t\"\"b\"", "\"a\t\"\"b\"")]
-    public void ACellNeverBreaksItsRow(string cell, object? read)
+    public void A_cell_never_breaks_its_row(string cell, object? read)
     {
         var rows = new JSONObject($"{{\"rows\":{JSONObject.TsvToJson($"cell\tnext\r\n{cell}\t1\r\n")}}}").GetJSONList("rows");
         Assert.Equal((read, 1), (Assert.Single(rows).Get("cell"), rows[0].GetInt("next")));
@@ -40,6 +40,6 @@ public class JSONObjectTests
     [Theory]
     [InlineData("a,b\n", "Must have header line.")]
     [InlineData("a,b\n1,2\n \n", "Field count must match header count.")]
-    public void AMisshapenTableIsRefused(string table, string message) =>
+    public void A_misshapen_table_is_refused(string table, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => JSONObject.CsvToJson(table)).Message);
 }

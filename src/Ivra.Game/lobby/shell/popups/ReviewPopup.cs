@@ -3,13 +3,13 @@ namespace Ivra.Lobby;
 /// <summary>Asks for a review after one of the first chapters was cleared with the best rank.</summary>
 public sealed class ReviewPopup : PopupUI
 {
-    const string ConditionKey = "_REVIEWPOPUP_CONDITION", CheckKey = "_REVIEWPOPUP_CHECK";
+    const string CheckKey = "_REVIEWPOPUP_CHECK";
 
     /// <summary>Never without a store page, since the popup would have nothing to offer.</summary>
     public static bool IsDue => Google_ReviewURL != ""
-        && Preferences.GetInt(Nickname + ConditionKey) == 1
+        && Preferences.GetInt(Nickname + Config.REVIEW_CONDITION_KEY) == 1
         && Preferences.GetInt(Nickname + CheckKey) == 0
-        && Preferences.GetInt(Foundation.Config.REVIEW_DUE_KEY) == 1;
+        && Preferences.GetInt(Config.REVIEW_DUE_KEY) == 1;
 
     static string Google_ReviewURL => Config.STORE_URL;
     static string Nickname => QLDBManager.Player.playerData.NickName;

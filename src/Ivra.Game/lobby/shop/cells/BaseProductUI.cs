@@ -117,7 +117,7 @@ public abstract class BaseProductUI : Component
         if (watched)
             Buy(bought);
         else
-            PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
+            ADxManager.ShowError();
     });
 
     protected static void ShowRewards(JSONObject reply) => LobbyUIManager.Instance.ShowCommonRewardPopup(reply.GetJSONObject("result"));

@@ -34,7 +34,7 @@ public sealed class InGameADBtn : Component
         if (watched)
             ChapterManager.Instance.SendADComplete(ChapterManager.ChapterPlayID, score, UIManager.IsWin, OnAnswer);
         else
-            PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
+            ADxManager.ShowError();
     }
 
     void OnAnswer(bool success, JSONObject? result)
