@@ -50,9 +50,9 @@ public class ChoiceTests
             run.Await(nameof(CatPopup));
             run.Press("Box");
             run.Host.RunSeconds(4);
-            Assert.True(run.Host.Sees("Tap to open"), "A touch before the box has landed must not roll.");
+            Assert.True(run.Host.Sees("Click to open"), "A touch before the box has landed must not roll.");
             run.Press("Box", "Box");
-            run.Host.RunUntil(() => run.Host.Sees("Tap to take"));
+            run.Host.RunUntil(() => run.Host.Sees("Click to take"));
             run.AssertHeldBy(nameof(CatPopup));
             var gifts = Hud.catPopup.slotPopup.slotobjs.Where(slot => slot.Node.Active).Select(slot => slot.poolData!).ToList();
             Assert.NotEmpty(gifts);
@@ -95,7 +95,7 @@ public class ChoiceTests
         Player.GetCat();
         run.Host.RunSeconds(1.5f);
         run.Press("Box");
-        run.Host.RunUntil(() => run.Host.Sees("Tap to take"));
+        run.Host.RunUntil(() => run.Host.Sees("Click to take"));
         run.AssertHeldBy(nameof(CatPopup));
         run.Press("Box");
         run.AssertHeldBy(nameof(RevivePopup));
