@@ -69,6 +69,10 @@ public static partial class Kit
         return scroll.Attach(new ListView<TCell> { Scroll = scroll, Pitch = pitch, NewCell = newCell, CentersItems = centersItems });
     }
 
-    static ScrollView Scroll(Axis axis, Node content) =>
-        Stack(content).Named("Scroll").Attach(new ScrollView { Axis = axis, Content = content });
+    static ScrollView Scroll(Axis axis, Node content)
+    {
+        var view = new ScrollView { Axis = axis, Content = content };
+        var thumb = new Node("Thumb").Fill().Attach(new ScrollThumb { View = view, Sprite = Sprites.Get("kit_pill") });
+        return Stack(content, thumb.Tinted(Palette.Dusk.Faded(0.7f))).Named("Scroll").Attach(view);
+    }
 }

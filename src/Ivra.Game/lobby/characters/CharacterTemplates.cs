@@ -31,7 +31,7 @@ static class CharacterTemplates
                 CollectionKit.Showcase(popup.controls, popup.nameText, popup.grade, popup.figure, popup.stats).Flex(),
                 popup.skill,
                 CollectionKit.Actions(popup.controls),
-                Kit.Well(CollectionKit.Tally("Character_List", popup.characterListParam), grid).Gap(0).Pad(8).Height(200))
+                Kit.Well(CollectionKit.Tally("Character_List", popup.characterListParam), grid).Gap(0).Pad(8).Height(204))
             .WithHeader(Kit.Wallet(WealthType.RED_DIA), Kit.Wallet(WealthType.SOUL)));
     }
 

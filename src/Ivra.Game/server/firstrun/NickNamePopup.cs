@@ -60,7 +60,11 @@ public sealed class NickNamePopup : PopupUI
     {
         inputField.MaxLength = MaxLength;
         inputField.Submitted += _ => OnClickOK();
-        inputField.Changed += _ => SoundController.Instance.TouchSound();
+        inputField.Changed += _ =>
+        {
+            SoundController.Instance.TouchSound();
+            RefreshEmptyWarning();
+        };
     }
 
     void callBack(bool success)

@@ -68,7 +68,7 @@ public static class StageHudTemplate
             title.Opacity(0.8f).At(Anchor.Bottom, y: -118),
             SkillBar.Build().At(Anchor.BottomLeft, 28, -24),
             bagButton.At(Anchor.BottomRight, -28, -24),
-            StageWidgets.Cheats(),
+            StageWidgets.Cheats()?.At(Anchor.BottomLeft, 28, -128),
             hud.levelupPopup, hud.merchantPopup, hud.catPopup, hud.inventoryPopup, hud.pausePopup, hud.revivePopup, hud.endgamePopup);
 
         var root = UiRoot.Build(layer.Named("Hud").Attach(hud));

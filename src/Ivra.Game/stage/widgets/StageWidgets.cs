@@ -67,6 +67,6 @@ static class StageWidgets
             Kit.Button("Cheat_Die", ButtonStyle.Red, cheats.CharacterDie)).Gap(8).Hidden().Add(cheats);
         var onOff = new CheatOnOff { cheatController = panel };
         var button = Kit.IconButton("Cheats", "icon_keys", ButtonStyle.Quiet, onOff.CheatOnOffClick).AlignSelf(Align.Start);
-        return Kit.Column(button, panel).Add(onOff);
+        return Kit.Column(panel, button).Add(onOff);
     }
 }

@@ -13,6 +13,6 @@ public sealed class PieceGauge : Component
             : isFree ? $"{model.Pieces} / FREE"
             : $"{model.Pieces}/{model.PiecesNeeded}";
         slider.Value = model.IsMax || model.HasPieces ? 1 : (float)model.Pieces / model.PiecesNeeded;
-        slider.Fill.Color = CollectionColors.Value(model.HasPieces && !model.IsMax);
+        slider.Fill.Color = CollectionColors.Gauge(model.HasPieces && !model.IsMax);
     }
 }

@@ -15,7 +15,8 @@ static class LevelupPopupTemplate
         return Kit.Overlay(
                 Kit.Stack(Kit.Rays(760), Kit.Glow(640), Kit.Ribbon(Kit.Label(TextStyle.Banner, "LevelUp_Title")).MinSize(560, 0)),
                 Kit.Column([.. popup.slotobjs]).Gap(28),
-                Kit.Row(popup.refreshButton.MinSize(300, 92)).Pad(0, 24, 0, 0))
+                Kit.Label(TextStyle.Note, "Choice_RecipeHint"),
+                Kit.Row(popup.refreshButton.MinSize(300, 92)))
             .Named(nameof(LevelupPopup)).Hidden().Attach(popup);
     }
 

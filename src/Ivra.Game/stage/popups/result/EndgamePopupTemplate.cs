@@ -36,7 +36,7 @@ static class EndgamePopupTemplate
             Kit.Row(
                 Kit.Button("Result_Restart", ButtonStyle.Blue, popup.RestartGame).Flex(),
                 Kit.Button("Result_Lobby", ButtonStyle.Gold, popup.GotoMain).Flex()));
-        return Kit.Frame(Kit.Dim(), column.Width(640).At(Anchor.Center), growsFrom: 0.8f)
+        return Kit.Frame(Kit.Dim(), column.Width(640).At(Anchor.Center, y: -40), growsFrom: 0.8f)
             .Named(nameof(EndgamePopup)).Hidden().Attach(popup);
     }
 
