@@ -62,7 +62,8 @@ public class WidgetTests
     {
         using var host = new HeadlessHost().Start();
         static Node Quads() =>
-            new Node().With([.. Enumerable.Range(0, 3).Select(_ => new Node().Add(new DigitQuad { Sheet = Sprite.White, CellSize = new(0.25f) }))]);
+            new Node().With([.. Enumerable.Range(0, 3)
+                .Select(_ => new Node().Add(new DigitQuad { Sheet = Sprite.White, CellSize = new(0.25f) }))]);
         static IEnumerable<float> Shown(DigitLabel label) =>
             label.Node.Children.Where(quad => quad.LocalScale != default).Select(quad => quad.LocalPosition.X);
         var plain = Quads().Attach(new UINumberLabel());

@@ -53,7 +53,8 @@ public class UtilTests
     [Fact]
     public void Easing_curves_pass_through_their_known_points()
     {
-        var curves = typeof(Ease).GetMethods().Where(method => method.IsStatic && method.GetParameters().Length == 1 && method.Name != "cosIn");
+        var curves = typeof(Ease).GetMethods()
+            .Where(method => method.IsStatic && method.GetParameters().Length == 1 && method.Name != "cosIn");
         Assert.All(curves.Select(method => method.CreateDelegate<Func<float, float>>()), curve =>
         {
             Assert.Equal(0, curve(0), 0.001f);

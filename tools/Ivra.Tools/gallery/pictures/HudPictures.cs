@@ -25,6 +25,16 @@ static class HudPictures
     }
 
     [Picture]
+    static void HudCheats(Studio studio)
+    {
+        studio.Host.Settings["cheats"] = "on";
+        Enter(studio);
+        studio.Host.Press("Cheats");
+        studio.Shoot("HudCheats");
+        studio.Host.Settings.Remove("cheats");
+    }
+
+    [Picture]
     static void HudChoices(Studio studio)
     {
         Enter(studio);
