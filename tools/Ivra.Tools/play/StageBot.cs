@@ -3,7 +3,8 @@ namespace Ivra.Tools;
 /// <summary>Plays a stage through real input: it keeps away from monsters and shots, goes for drops, and answers every offer.</summary>
 sealed class StageBot(HeadlessHost host)
 {
-    const int FramesPerDecision = 6;
+    /// <summary>It changes its mind no faster than a person does.</summary>
+    const float ReactionSeconds = 0.25f;
 
     /// <summary>In units: how far off a threat is felt, and how near the edge of the map begins to push.</summary>
     const float Wariness = 3.2f, EdgeMargin = 8;
@@ -13,6 +14,9 @@ sealed class StageBot(HeadlessHost host)
     const float PopupPatience = 120;
 
     readonly List<Collider> near = [];
+
+    /// <summary>It then only answers the offers.</summary>
+    public bool StandsStill { get; set; }
 
     static UIManager Hud => UIManager.Instance;
     static Vector2 Grip => Screen.Size * new Vector2(0.5f, 0.7f);
@@ -36,8 +40,8 @@ sealed class StageBot(HeadlessHost host)
             host.RunUntil(() => !AnswerPopup(), PopupPatience);
             if (InGameManager.IsGameOver || Time.Scale == 0)
                 break;
-            Steer(Choose(PlayerManager.Instance.PlayerPo));
-            host.RunFrames(FramesPerDecision);
+            Steer(StandsStill ? Vector2.Zero : Choose(PlayerManager.Instance.PlayerPo));
+            host.RunSeconds(ReactionSeconds);
         }
         LetGo();
     }
@@ -61,10 +65,14 @@ sealed class StageBot(HeadlessHost host)
     static int BestOffer() => Hud.levelupPopup.slotobjs.Index()
         .MaxBy(slot => slot.Item.Node.Active ? slot.Item.poolData?.SkillData?.LV ?? 0 : -1).Index;
 
-    string? Purchase() => Hud.merchantPopup.slotobjs.Index()
-        .Where(slot => slot.Item.poolData?.Price <= Hud.currentGold)
-        .Select(slot => $"MerchantPopup/Offer{slot.Index + 1}/Buy")
-        .FirstOrDefault(host.CanPress);
+    /// <summary>Whatever it can afford, beginning with a trait whose card shows one of its skills.</summary>
+    static string? Purchase() => Hud.merchantPopup.slotobjs.Index()
+        .Where(slot => slot.Item is { button.Interactable: true, poolData: { } ware } && ware.Price <= Hud.currentGold)
+        .OrderByDescending(slot => AwakensHeldSkill(slot.Item.poolData!))
+        .Select(slot => $"MerchantPopup/Offer{slot.Index + 1}/Buy").FirstOrDefault();
+
+    static bool AwakensHeldSkill(SkillTraitPoolListData trait) =>
+        SkillDataManager.Instance.GetLernAllData().Any(skill => trait.GetRecipeIcon()?.Contains(skill?.IconName) == true);
 
     void LetGo()
     {

@@ -1,0 +1,61 @@
+namespace Ivra.Tools;
+
+/// <summary>Watches one run, and tells in a line what a designer wants to know of it. All times are in game seconds.</summary>
+sealed class RunDiary : Component
+{
+    const int AwakenedLevel = 6;
+
+    readonly Dictionary<int, float> bossArrivals = [];
+    readonly List<float> bossFights = [];
+
+    /// <summary>The most monsters that were alive at once, in each minute.</summary>
+    readonly List<int> crowds = [];
+
+    float? firstLevelUp, firstAwakening, revive;
+    int level, awakened;
+    bool isWon;
+
+    public int Chapter { get; } = InGameManager.Instance.stageData!.ChapterId;
+    public float Seconds { get; private set; }
+
+    /// <summary>In the running stage.</summary>
+    public static RunDiary Open()
+    {
+        var diary = new RunDiary();
+        new Node(nameof(RunDiary)).Add(diary).SetParent(null);
+        return diary;
+    }
+
+    public void NoteRevive() => revive = Seconds;
+
+    public override string ToString() =>
+        $"{(isWon ? "won" : "lost")} at {Clock(Seconds)}, level {level}, first level-up {Clock(firstLevelUp)}, "
+        + $"{awakened} awakened from {Clock(firstAwakening)}, revived {Clock(revive)}, "
+        + $"bosses [{string.Join(' ', bossFights.Select(fight => $"{fight:0}s"))}], crowds [{string.Join(' ', crowds)}]";
+
+    protected override void OnLateFrame()
+    {
+        Seconds += Time.Delta;
+        level = PlayerManager.Instance.Level;
+        awakened = SkillDataManager.Instance.GetLernAllData().Count(skill => skill?.LV == AwakenedLevel);
+        isWon = InGameManager.IsGameOver && !PlayerManager.Instance.deadCheck;
+        if (level > 1)
+            firstLevelUp ??= Seconds;
+        if (awakened > 0)
+            firstAwakening ??= Seconds;
+
+        var monsters = EnemyManager.Instance.GetEnemies();
+        if (Seconds >= crowds.Count * 60)
+            crowds.Add(0);
+        crowds[^1] = Math.Max(crowds[^1], monsters.Count);
+        foreach (var monster in monsters)
+        {
+            if (monster is { bossMonster: true, IsDie: false })
+                bossArrivals.TryAdd(monster.ID, Seconds);
+            else if (monster.bossMonster && bossArrivals.Remove(monster.ID, out var arrival))
+                bossFights.Add(Seconds - arrival);
+        }
+    }
+
+    static string Clock(float? seconds) => seconds is { } known ? $"{(int)known / 60}:{(int)known % 60:00}" : "-";
+}
