@@ -5,14 +5,15 @@ namespace Ivra.Tools;
 /// <summary>Turns rewards into strength through the lobby's controls. It stays with the first heroine, and watches no advertisement.</summary>
 sealed class LobbyBot(GameSession game)
 {
-    const int RelicBoxId = 701001031;
+    const int RelicBoxId = 701001031, FreeStepBox = 1;
 
     /// <summary>What takes away a tip, a prize or a question, whichever screen it covers.</summary>
     static readonly string[] Dismissals = ["HelpOK", "Help_Close", "OpenBox", "OpenDoor", "Common_OK", "Common_Close"];
 
     public static string Standing =>
-        $"heroine {Heroine.Level}, laboratory {LaboratoryPopup.LearnedSteps}, relics [{string.Join(' ', Worn.Select(relic => relic.Level))}]";
+        $"heroine {Heroine.Level}, laboratory {LearnedSteps}, relics [{string.Join(' ', Worn.Select(relic => relic.Level))}]";
 
+    static int LearnedSteps => QLDBManager.stepvalue?.step ?? 0;
     static Collectible Heroine => new(ItemTable.GetData(EquipSlotManager.Instance.GetCharacter()!.itemModelId)!);
 
     /// <summary>The finest first.</summary>
@@ -64,11 +65,11 @@ sealed class LobbyBot(GameSession game)
     {
         Press("LaboratoryTab");
         var steps = StepTable.GetStepDatas();
-        while (LaboratoryPopup.LearnedSteps + 1 is var next && next < steps.Count && CanPay(steps[next - 1].CostId, steps[next - 1].CostValue))
+        while (LearnedSteps + 1 is var next && next < steps.Count && CanPay(steps[next - 1].CostId, steps[next - 1].CostValue))
         {
             Press($"Step{next}/Rung");
             Press($"Step{next}/Learn");
-            if (steps[next].StepRewardTypeId == LaboratoryRewardCell.BasicBox)
+            if (steps[next].StepRewardTypeId == FreeStepBox)
                 Press($"Step{next}/Box");
         }
     }
@@ -77,7 +78,7 @@ sealed class LobbyBot(GameSession game)
     {
         var box = ProductTable.GetData(RelicBoxId)!;
         Press("ShopTab");
-        while (CanPay(box.PriceType, box.PriceValue))
+        while (CanPay((int)box.PriceType, box.PriceValue))
             Press("RelicBox/OpenOne");
     }
 

@@ -3,17 +3,18 @@ namespace Ivra.Tools;
 /// <summary>Plays a stage through real input: it keeps away from monsters and shots, goes for drops, and answers every offer.</summary>
 sealed class StageBot(HeadlessHost host)
 {
-    /// <summary>It changes its mind no faster than a person does.</summary>
-    const float ReactionSeconds = 0.25f;
+    /// <summary>As with a person, its hand follows what it saw this long ago.</summary>
+    const float ReactionSeconds = 0.2f;
 
-    /// <summary>In units: how far off a threat is felt, and how near the edge of the map begins to push.</summary>
-    const float Wariness = 3.2f, EdgeMargin = 8;
+    /// <summary>In units: how far off a threat is felt, how near the map's edge begins to push, and how far it strays from a boss.</summary>
+    const float Wariness = 3.2f, EdgeMargin = 8, BossLeash = 4.5f;
     const float DragPixels = 60;
 
     /// <summary>The real seconds after which a run of popups counts as stuck.</summary>
     const float PopupPatience = 120;
 
     readonly List<Collider> near = [];
+    Vector2 intention;
 
     /// <summary>It then only answers the offers.</summary>
     public bool StandsStill { get; set; }
@@ -40,7 +41,8 @@ sealed class StageBot(HeadlessHost host)
             host.RunUntil(() => !AnswerPopup(), PopupPatience);
             if (InGameManager.IsGameOver || Time.Scale == 0)
                 break;
-            Steer(StandsStill ? Vector2.Zero : Choose(PlayerManager.Instance.PlayerPo));
+            Steer(intention);
+            intention = StandsStill ? Vector2.Zero : Choose(PlayerManager.Instance.PlayerPo);
             host.RunSeconds(ReactionSeconds);
         }
         LetGo();
@@ -82,7 +84,7 @@ sealed class StageBot(HeadlessHost host)
 
     Vector2 Choose(Vector2 heroine)
     {
-        var way = (Goal(heroine) - heroine).Normalized();
+        var way = ((DistantBoss() ?? Goal(heroine)) - heroine).Normalized();
         Physics.OverlapCircle(heroine, Wariness, Layers.Monsters | Layers.EnemyShot.Mask, near);
         foreach (var threat in near)
         {
@@ -96,6 +98,9 @@ sealed class StageBot(HeadlessHost host)
         var safe = new Vector2(MapTemplates.Side / 2 - EdgeMargin);
         return way + (Vector2.Clamp(heroine, -safe, safe) - heroine) / 2;
     }
+
+    static Vector2? DistantBoss() =>
+        EnemyManager.Instance.GetEnemies().Find(enemy => enemy is { bossMonster: true, IsDie: false, distance: > BossLeash })?.Node.Position;
 
     /// <summary>The nearest drop, with anything better than an orb counting as much nearer; without one, the nearest monster.</summary>
     static Vector2 Goal(Vector2 heroine) => InGameManager.Instance.GetDropList()
