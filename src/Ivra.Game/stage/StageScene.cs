@@ -3,7 +3,7 @@ namespace Ivra.Stage;
 /// <summary>The scenes in which a run is played.</summary>
 public static class StageScene
 {
-    const int ReaperCrowd = 350;
+    const int ReaperCrowd = 500;
 
     [Scene(nameof(SceneEnum.Main))]
     static Node Stage()

@@ -8,8 +8,8 @@ sealed class RunDiary : Component
     readonly Dictionary<int, float> bossArrivals = [];
     readonly List<float> bossFights = [];
 
-    /// <summary>The most monsters that were alive at once, in each minute.</summary>
-    readonly List<int> crowds = [];
+    /// <summary>For each minute, the monsters on the screen times the seconds that they were there.</summary>
+    readonly List<float> crowds = [];
 
     float? firstLevelUp, firstAwakening, revive;
     int level, awakened;
@@ -17,6 +17,8 @@ sealed class RunDiary : Component
 
     public int Chapter { get; } = InGameManager.Instance.stageData!.ChapterId;
     public float Seconds { get; private set; }
+
+    IEnumerable<int> Crowds => crowds.Select((sum, minute) => (int)(sum / Math.Min(60, Seconds - minute * 60)));
 
     /// <summary>In the running stage.</summary>
     public static RunDiary Open()
@@ -31,7 +33,7 @@ sealed class RunDiary : Component
     public override string ToString() =>
         $"{(isWon ? "won" : "lost")} at {Clock(Seconds)}, level {level}, first level-up {Clock(firstLevelUp)}, "
         + $"{awakened} awakened from {Clock(firstAwakening)}, revived {Clock(revive)}, "
-        + $"bosses [{string.Join(' ', bossFights.Select(fight => $"{fight:0}s"))}], crowds [{string.Join(' ', crowds)}]";
+        + $"bosses [{string.Join(' ', bossFights.Select(fight => $"{fight:0}s"))}], on screen [{string.Join(' ', Crowds)}]";
 
     protected override void OnLateFrame()
     {
@@ -45,11 +47,13 @@ sealed class RunDiary : Component
             firstAwakening ??= Seconds;
 
         var monsters = EnemyManager.Instance.GetEnemies();
-        if (Seconds >= crowds.Count * 60)
+        if (crowds is [] || Seconds > crowds.Count * 60)
             crowds.Add(0);
-        crowds[^1] = Math.Max(crowds[^1], monsters.Count);
+        var view = Camera.Main!.View;
         foreach (var monster in monsters)
         {
+            if (!monster.IsDie && view.Contains(monster.Node.Position))
+                crowds[^1] += Time.Delta;
             if (monster is { bossMonster: true, IsDie: false })
                 bossArrivals.TryAdd(monster.ID, Seconds);
             else if (monster.bossMonster && bossArrivals.Remove(monster.ID, out var arrival))
