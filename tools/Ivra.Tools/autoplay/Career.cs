@@ -91,7 +91,7 @@ sealed class Career : IDisposable
             if (!Hud.revivePopup.Node.Active)
                 return diary;
             diary.NoteRevive();
-            game.PressWhenReady("Revive_Accept");
+            game.Host.Press("Revive_Accept");
             game.WatchAd();
         }
     }

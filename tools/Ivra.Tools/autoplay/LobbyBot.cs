@@ -5,7 +5,7 @@ namespace Ivra.Tools;
 /// <summary>Turns rewards into strength through the lobby's controls. It stays with the first heroine, and watches no advertisement.</summary>
 sealed class LobbyBot(GameSession game)
 {
-    const int RelicBoxId = 701001031, FreeStepBox = 1;
+    const int CharacterBoxId = 701001021, RelicBoxId = 701001031, FreeStepBox = 1;
 
     /// <summary>What takes away a tip, a prize or a question, whichever screen it covers.</summary>
     static readonly string[] Dismissals = ["HelpOK", "Help_Close", "OpenBox", "OpenDoor", "Common_OK", "Common_Close"];
@@ -21,6 +21,7 @@ sealed class LobbyBot(GameSession game)
         ItemTable.GetMainType(ItemData.RelicType).OrderByDescending(row => row.Rarity).Select(row => new Collectible(row));
 
     static IEnumerable<Collectible> Worn => Relics.Where(relic => relic.IsEquipped);
+    static (int Id, string Name) WantedBox => Heroine.HasPieces ? (RelicBoxId, "RelicBox") : (CharacterBoxId, "CharacterBox");
 
     HeadlessHost Host => game.Host;
 
@@ -76,10 +77,9 @@ sealed class LobbyBot(GameSession game)
 
     void OpenBoxes()
     {
-        var box = ProductTable.GetData(RelicBoxId)!;
         Press("ShopTab");
-        while (CanPay((int)box.PriceType, box.PriceValue))
-            Press("RelicBox/OpenOne");
+        while (WantedBox is var (id, name) && ProductTable.GetData(id) is { } box && CanPay((int)box.PriceType, box.PriceValue))
+            Press($"{name}/OpenOne");
     }
 
     void RaiseHeroine()

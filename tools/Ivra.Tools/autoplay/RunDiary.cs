@@ -40,7 +40,7 @@ sealed class RunDiary : Component
         Seconds += Time.Delta;
         level = PlayerManager.Instance.Level;
         awakened = SkillDataManager.Instance.GetLernAllData().Count(skill => skill?.LV == AwakenedLevel);
-        isWon = InGameManager.IsGameOver && !PlayerManager.Instance.deadCheck;
+        isWon |= InGameManager.IsGameOver && !PlayerManager.Instance.deadCheck;
         if (level > 1)
             firstLevelUp ??= Seconds;
         if (awakened > 0)
