@@ -5,8 +5,6 @@ namespace Ivra.Tools;
 /// <summary>One player's life, from the splash through the tutorial and then from the lobby to a stage and back.</summary>
 sealed class Career : IDisposable
 {
-    const int StoryType = 1;
-
     /// <summary>In game seconds. A run that is undecided by then is left through the pause panel.</summary>
     const float Patience = 20 * 60;
 
@@ -16,11 +14,11 @@ sealed class Career : IDisposable
 
     public Career(int seed)
     {
-        game = new(new() { Seed = seed, ThrowsCallbackFailures = false, FrameSeconds = 1 / 30f });
+        game = new(new() { Seed = seed, ThrowsCallbackFailures = false });
         (fighter, steward) = (new(game.Host), new(game));
     }
 
-    public static IEnumerable<StageData> Chapters => StageTable.GetDataTypes(StoryType);
+    public static IEnumerable<StageData> Chapters => StageTable.GetDataTypes(ChapterData.NormalChapterType);
 
     /// <summary>The last chapter that was cleared by playing it.</summary>
     public int Cleared { get; private set; }
@@ -61,8 +59,7 @@ sealed class Career : IDisposable
         steward.Spend();
         steward.Start(chapter);
         var diary = Fight(idle, "Result_Lobby");
-        if (Scenes.ActiveName == nameof(SceneEnum.Main))
-            game.PressWhenReady("Result_Lobby");
+        game.PressWhenReady("Result_Lobby");
         game.AwaitScene(SceneEnum.Lobby);
 
         Runs++;

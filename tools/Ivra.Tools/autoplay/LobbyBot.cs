@@ -41,7 +41,11 @@ sealed class LobbyBot(GameSession game)
     {
         while (PlayResourceManager.Instance.Get((int)WealthType.HEART)!.GetTotalCount() == 0)
             game.PassTime(TimeSpan.FromSeconds(PlayResource.ChargeSec));
-        game.StartChapter(chapter);
+        Press("Play");
+        var card = Ui.Shown<DungeonSelectCell>().First(cell => cell.stageData?.ChapterId == chapter);
+        Host.Press(Host.Pressable.First(control => control.Node.IsWithin(card.Node)));
+        Host.RunUntil(() => Ui.Shown<DungeonSelectInfo>().Single().selectSto == card.stageData);
+        Host.Press("DungeonSelectPopup/Start");
         game.AwaitScene(SceneEnum.Main);
     }
 
