@@ -10,7 +10,6 @@ public static class QLDBManager
     const int LaboratoryStepType = 1;
 
     static QLDBData[] registry = [];
-    static UserStepInfo? laboratory;
 
     public static bool Inited { get; set; }
     public static QLWealth Wealth { get; set; } = null!;
@@ -25,7 +24,7 @@ public static class QLDBManager
     public static bool hasUnreadMessage { get; set; }
 
     /// <summary>The player's progress in the laboratory, once the server has sent it.</summary>
-    public static UserStepInfo? stepvalue => laboratory ??= UserStepManager.Instance.Get(LaboratoryStepType);
+    public static UserStepInfo? stepvalue => UserStepManager.Instance.Get(LaboratoryStepType);
 
     public static void Init()
     {
@@ -67,7 +66,6 @@ public static class QLDBManager
     {
         foreach (var record in registry)
             record.Clear();
-        laboratory = null;
     }
 
     /// <summary>Makes new records and reads the save into them.</summary>
