@@ -4,7 +4,6 @@ namespace Ivra.Stage;
 static class StageWidgets
 {
     const float ReaperSeconds = 15;
-    const int CheatBossId = 102001016;
 
     public static ExpBarText ExpBar()
     {
@@ -57,7 +56,7 @@ static class StageWidgets
         var cheats = new CheatController
         {
             toggle = Kit.Checkbox("Cheat_Small", Kit.Label(TextStyle.Value, "Cheat_Small")),
-            monsterID = CheatBossId,
+            monsterID = MonsterTable.Datas.First(monster => monster.IsBoss()).id,
         };
         var panel = Kit.Panel(
             cheats.toggle,
