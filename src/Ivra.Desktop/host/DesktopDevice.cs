@@ -12,18 +12,7 @@ sealed class DesktopDevice(string id) : IDevice
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
-    public string SystemLanguage => Sdl.PreferredLanguage() switch
-    {
-        "ko" => "Korean",
-        "ja" => "Japanese",
-        "zh" => "Chinese",
-        "de" => "German",
-        "es" => "Spanish",
-        "fr" => "French",
-        "pt" => "Portuguese",
-        "ru" => "Russian",
-        _ => "English",
-    };
+    public string SystemLanguage => LanguageOf(Sdl.PreferredLocale());
 
     /// <summary>Always: the game server may be on this very machine, and a request that fails says so itself.</summary>
     public bool HasNetwork => true;
@@ -41,6 +30,17 @@ sealed class DesktopDevice(string id) : IDevice
         get => Sdl.Clipboard;
         set => Sdl.Clipboard = value;
     }
+
+    /// <summary>Takes a locale such as "es-MX" or "zh-Hant-HK". A script that it names outranks its country.</summary>
+    public static string LanguageOf(string locale) => locale.Split('-', '_') switch
+    {
+        ["ko", ..] => "Korean",
+        ["ja", ..] => "Japanese",
+        ["es", ..] => "Spanish",
+        ["zh", "Hant" or "TW" or "HK" or "MO", ..] => Localization.TraditionalChinese,
+        ["zh", ..] => Localization.SimplifiedChinese,
+        _ => Localization.DefaultLanguage,
+    };
 
     public static Uri? Openable(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto" ? address : null;

@@ -63,11 +63,14 @@ static class Sdl
     }
 
     /// <summary>As a two-letter code.</summary>
-    public static string? PreferredLanguage()
+    public static string PreferredLocale()
     {
         var locales = SDL_GetPreferredLocales();
-        try { return locales == 0 ? null : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales)); }
+        try { return locales == 0 ? "" : $"{Field(0)}-{Field(1)}"; }
         finally { SDL_free(locales); }
+
+        // A locale is two strings: a language, and a country or null.
+        string? Field(int index) => Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales, index * nint.Size));
     }
 
     public static void AllowScreenSaver(bool allowed)

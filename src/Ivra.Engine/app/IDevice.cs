@@ -12,7 +12,7 @@ public interface IDevice
     string Model { get; }
     string OperatingSystem { get; }
 
-    /// <summary>The system's language by its English name, such as "Korean".</summary>
+    /// <summary>The system's language as the language sheet names it, such as "Korean".</summary>
     string SystemLanguage { get; }
 
     bool HasNetwork { get; }

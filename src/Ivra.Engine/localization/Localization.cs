@@ -6,6 +6,7 @@ namespace Ivra.Engine;
 public static class Localization
 {
     public const string DefaultLanguage = "English";
+    public const string SimplifiedChinese = "Chinese (Simplified)", TraditionalChinese = "Chinese (Taiwan)";
     const string ChoiceKey = "Language";
 
     static string? language;
@@ -35,6 +36,13 @@ public static class Localization
     }
 
     public static bool HasLanguage(string name) => Sheet.Languages.Contains(name) && CanShow(name);
+
+    public static HanForms FormsOf(string name) => name switch
+    {
+        SimplifiedChinese => HanForms.Simplified,
+        TraditionalChinese => HanForms.Traditional,
+        _ => HanForms.Japanese,
+    };
 
     /// <summary>Replaces all texts. Something that is no language sheet is refused, and the old texts stay.</summary>
     public static void Import(string sheetText)

@@ -5,8 +5,8 @@ namespace Ivra.Engine;
 /// <summary>Where a line may end: after a space or a hyphen, and anywhere in Chinese and Japanese. Korean breaks at its spaces.</summary>
 static class LineBreaks
 {
-    const string NeverFirst = "、。，．！？：；）」』】〉》・ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
-    const string NeverLast = "（「『【〈《(";
+    const string NeverFirst = "、。，．！？：；）」』】〉》”’・ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%+-";
+    const string NeverLast = "（「『【〈《“‘(";
 
     public static bool IsSpace(Rune rune) => rune.Value is ' ' or '\t' or '\u3000';
 

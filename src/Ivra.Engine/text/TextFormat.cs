@@ -14,6 +14,9 @@ public readonly record struct TextFormat(float Size)
 
     public bool Wrap { get; init; }
 
+    /// <summary>Null lets a label follow the player's language.</summary>
+    public HanForms? Forms { get; init; }
+
     /// <summary>Colour tags are obeyed. Off for what a player has typed.</summary>
     public bool Markup { get; init; } = true;
 

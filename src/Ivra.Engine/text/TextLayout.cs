@@ -83,7 +83,7 @@ public sealed class TextLayout
             Rune.DecodeFromUtf16(text[index..], out var rune, out length);
             if (Rune.IsControl(rune) && rune.Value is not ('\n' or '\t'))
                 continue;
-            var glyph = Fonts.GlyphOf(Rune.IsControl(rune) ? new(' ') : rune);
+            var glyph = Fonts.GlyphOf(Rune.IsControl(rune) ? new(' ') : rune, format.Forms ?? default);
             glyphs.Add(new(rune, glyph, index, openColors.TryPeek(out var color) ? color : null));
         }
     }

@@ -24,6 +24,8 @@ public class TextLayoutTests
             ("a\nb", "wide", "a|b"),
             ("oooooo", "oooo", "oooo|oo"),
             ("灯台の火。海", "灯台の火", "灯台の|火。海"),
+            ("灯塔的火”海", "灯塔的火", "灯塔的|火”海"),
+            ("灯塔“火焰", "灯塔“", "灯塔|“火焰"),
             ("등대 불꽃을", "등대 불꽃", "등대|불꽃을"),
         ];
         foreach (var (text, widest, lines) in cases)

@@ -44,6 +44,8 @@ public sealed class Label : Graphic
     /// <summary>The text is larger than its box even at its smallest size.</summary>
     public bool Overflows => Set(Node.Box.Size).Overflowed;
 
+    TextFormat LocalFormat => Format with { Forms = Format.Forms ?? Localization.FormsOf(Localization.Language) };
+
     /// <summary>A term whose <c>{0}</c>, <c>{1}</c>... stand for the values.</summary>
     public void SetTerm(string? newTerm, params object?[] numbered)
     {
@@ -78,6 +80,9 @@ public sealed class Label : Graphic
     /// <summary>Shows colour tags as they are written: for whatever a player has typed.</summary>
     public Label Verbatim() => Formatted(Format with { Markup = false });
 
+    /// <summary>Keeps the letter forms of one language, whichever the player reads.</summary>
+    public Label WrittenIn(string language) => Formatted(Format with { Forms = Localization.FormsOf(language) });
+
     protected internal override void OnEnabled()
     {
         Localization.Changed += Translate;
@@ -88,7 +93,7 @@ public sealed class Label : Graphic
 
     protected internal override Vector2 Measure(float maxWidth)
     {
-        measuring.Set(text, Format, new(maxWidth, TextLayout.Unbounded));
+        measuring.Set(text, LocalFormat, new(maxWidth, TextLayout.Unbounded));
         // The spare pixel keeps rounding in the layout from wrapping a text that was measured to fit.
         return new(MathF.Ceiling(measuring.Size.X) + 1, MathF.Max(measuring.Size.Y, Format.Size * Format.LineHeight));
     }
@@ -98,7 +103,7 @@ public sealed class Label : Graphic
 
     TextLayout Set(Vector2 boxSize)
     {
-        shown.Set(text, Format, boxSize - Node.Box.Rules.Padding.Total);
+        shown.Set(text, LocalFormat, boxSize - Node.Box.Rules.Padding.Total);
         return shown;
     }
 

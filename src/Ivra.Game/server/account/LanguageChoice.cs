@@ -19,7 +19,8 @@ public static class LanguageChoice
             ActiveImage = Kit.Image("kit_button_gold").Fill(),
             DeActiveImage = Kit.Image("kit_button_quiet").Fill(),
         };
-        return Kit.Stack(choice.ActiveImage, choice.DeActiveImage, Kit.Text(TextStyle.Value, Languages.All[(int)type].OwnName))
+        var (name, ownName) = Languages.All[(int)type];
+        return Kit.Stack(choice.ActiveImage, choice.DeActiveImage, Kit.Text(TextStyle.Value, ownName).WrittenIn(name))
             .Height(Kit.TargetSize).Pad(12, 0).Add(choice).Pressable(choice.Language, choice.OnClick);
     }
 }

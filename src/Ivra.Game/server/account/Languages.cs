@@ -9,7 +9,7 @@ public static class Languages
     public static readonly IReadOnlyList<(string Name, string OwnName)> All =
     [
         (Korean, "한국어"), ("English", "English"), ("Spanish", "Español"), ("Japanese", "日本語"),
-        ("Chinese (Simplified)", "简体中文"), ("Chinese (Taiwan)", "繁體中文"),
+        (Localization.SimplifiedChinese, "简体中文"), (Localization.TraditionalChinese, "繁體中文"),
     ];
 
     static readonly HashSet<string> reported = [];
