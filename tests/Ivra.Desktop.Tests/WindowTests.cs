@@ -77,4 +77,16 @@ public class WindowTests
     [InlineData("javascript:alert(1)", false)]
     public void Only_web_and_mail_addresses_are_opened(string url, bool opened) =>
         Assert.Equal(opened, DesktopDevice.Openable(url) is not null);
+
+    [Theory]
+    [InlineData("ko-KR", "Korean")]
+    [InlineData("ja-", "Japanese")]
+    [InlineData("es-MX", "Spanish")]
+    [InlineData("zh-CN", "Chinese (Simplified)")]
+    [InlineData("zh-Hans-HK", "Chinese (Simplified)")]
+    [InlineData("zh-TW", "Chinese (Taiwan)")]
+    [InlineData("zh-HK", "Chinese (Taiwan)")]
+    [InlineData("de-DE", "English")]
+    [InlineData("", "English")]
+    public void A_system_locale_picks_its_language(string locale, string language) => Assert.Equal(language, DesktopDevice.LanguageOf(locale));
 }

@@ -62,7 +62,7 @@ static class Sdl
         return SDL_GetDisplayUsableBounds(0, xywh) == 0 ? xywh[3] : null;
     }
 
-    /// <summary>As a two-letter code.</summary>
+    /// <summary>Such as "zh-TW"; the country may be empty.</summary>
     public static string PreferredLocale()
     {
         var locales = SDL_GetPreferredLocales();
