@@ -38,6 +38,9 @@ public static class App
     public static void RunFrame(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        // A click that comes with a scene's first frame must not find the scene unprepared.
+        if (Scenes.JustSwitched)
+            Callbacks.RunStarts();
         Input.Dispatch();
         HttpTransfer.Poll();
         MainThread.RunPosted();

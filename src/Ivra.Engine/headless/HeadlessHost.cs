@@ -34,6 +34,13 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// </summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>The server gets each request, but the game hears no reply until this is off again, and may time out.</summary>
+    public bool HoldsReplies
+    {
+        get => HttpTransfer.RepliesHeld;
+        set => HttpTransfer.RepliesHeld = value;
+    }
+
     /// <summary>Off for a tool that counts exceptions instead of stopping at the first.</summary>
     public bool ThrowsCallbackFailures { get; set; } = true;
 
@@ -54,11 +61,14 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         return this;
     }
 
+    /// <summary>Waits, without running a frame, until the server has answered every request under way.</summary>
+    public void AwaitNetwork() => HttpTransfer.WaitForAll(NetworkPatience);
+
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
-            HttpTransfer.WaitForAll(NetworkPatience);
+            AwaitNetwork();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             App.RunFrame(FrameSeconds);
             ThrowFailure();

@@ -42,6 +42,9 @@ public sealed class HttpTransfer
     public IReadOnlyDictionary<string, string> Headers => reply.Headers ?? [];
     public long BytesReceived => Interlocked.Read(ref received);
 
+    /// <summary>The headless host's slow network: what has arrived is not handed over yet.</summary>
+    internal static bool RepliesHeld { get; set; }
+
     static HttpClient Client => field ??= new(App.Host.Http, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
 
     /// <summary>Ends the transfer as a connection error.</summary>
@@ -63,7 +66,7 @@ public sealed class HttpTransfer
 
     void Check()
     {
-        if (exchange.IsCompleted)
+        if (exchange.IsCompleted && !RepliesHeld)
             reply = exchange.Result;
         else if (BytesReceived != receivedWhenLastHeard)
             (receivedWhenLastHeard, lastHeard) = (BytesReceived, Time.Real);

@@ -18,6 +18,9 @@ public static class Scenes
     public static string ActiveName => Root.Name;
     public static IEnumerable<string> Names => registered.Keys;
 
+    /// <summary>The last frame ended with a switch.</summary>
+    internal static bool JustSwitched { get; private set; }
+
     public static void Register(string name, Template contents) => registered[name] = contents;
 
     /// <summary>Replaces the current scene at the end of this frame.</summary>
@@ -41,8 +44,9 @@ public static class Scenes
 
     internal static void RunPendingSwitch()
     {
-        if (pending is not null && pending.Advance())
-            Switch(pending);
+        JustSwitched = pending is not null && pending.Advance();
+        if (JustSwitched)
+            Switch(pending!);
     }
 
     static void Switch(SceneLoad load)

@@ -3,27 +3,22 @@ using System.Net;
 namespace Ivra.Tools;
 
 /// <summary>The way to the game server, on which things go wrong when they are told to.</summary>
-sealed class FaultyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+sealed class FaultyNetwork(Func<string> server) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
     public enum Fault { None, RequestLost, ReplyLost, RequestRepeated, ReplyRepeated, ReplyCut, ReplyGarbled, BadGateway }
 
     readonly Dictionary<string, byte[]> lastReplies = [];
-    TaskCompletionSource? hold;
     Fault next;
+    int spared;
 
-    /// <summary>Replies wait for as long as this is on.</summary>
-    public bool IsHolding
-    {
-        get => hold is not null;
-        set => Interlocked.Exchange(ref hold, value ? new() : null)?.SetResult();
-    }
-
-    /// <summary>It befalls the next request.</summary>
-    public void Plan(Fault fault) => next = fault;
+    /// <summary>It befalls one request, after some more have gone well: a login is a chain of a dozen.</summary>
+    public void Plan(Fault fault, int after) => (next, spared) = (fault, after);
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        var fault = Interlocked.Exchange(ref next, Fault.None);
+        // A request that was queued before a restart still names the old port.
+        request.RequestUri = new(new Uri(server()), request.RequestUri!.PathAndQuery);
+        var fault = Interlocked.Decrement(ref spared) == -1 ? next : Fault.None;
         if (fault == Fault.RequestLost)
             throw new HttpRequestException("The request was lost.");
         if (fault == Fault.RequestRepeated)
@@ -31,8 +26,7 @@ sealed class FaultyNetwork() : DelegatingHandler(new SocketsHttpHandler { UsePro
 
         using var response = await base.SendAsync(request, cancellationToken);
         var body = await response.Content.ReadAsByteArrayAsync(cancellationToken);
-        var earlier = Remember(request.RequestUri!.AbsolutePath, body);
-        await (hold?.Task ?? Task.CompletedTask).WaitAsync(cancellationToken);
+        var earlier = Remember(request.RequestUri.AbsolutePath, body);
 
         return new(fault == Fault.BadGateway ? HttpStatusCode.BadGateway : response.StatusCode)
         {

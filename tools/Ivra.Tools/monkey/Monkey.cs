@@ -1,204 +1,141 @@
-using Ivra.Backend;
+using LoginTypes = Ivra.Server.LoginManager.UserInfo.LoginType;
 
 namespace Ivra.Tools;
 
-/// <summary>Plays the whole game at random, from the splash on, and writes down whatever breaks.</summary>
-sealed class Monkey : IDisposable
+/// <summary>Plays the whole game at random, from the splash on, and writes down whatever breaks. A seed always plays alike.</summary>
+sealed partial class Monkey : IDisposable
 {
     public sealed record Report(int Actions, int Exceptions, int Stuck, int Screens);
 
-    static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Enter, Key.Backspace];
+    const int ActionsPerLogin = 4000, ActionsPerDrawing = 40, ActionsRemembered = 10;
 
     readonly Random random;
-    readonly bool withFaults;
-    readonly FaultyNetwork network = new();
-    readonly GameSession game;
-    readonly Dictionary<string, int> presses = [];
+    readonly Saboteur? saboteur;
     readonly Queue<string> lastActions = new();
-    readonly StuckWatch controls = new("what can be pressed", 600), clock = new("the game's time", 1500), scene = new("the scene", 20_000);
-
-    /// <summary>When the fault that lasts (a hold, or a stopped server) ends, in real seconds.</summary>
-    double mendAt = double.MaxValue;
+    readonly HashSet<string> kindsFound = [];
+    readonly StuckWatch controls = new("what can be pressed", 600), clock = new("the game's time", 1500), scene = new("the scene", 3500);
 
     int exceptions;
 
     public Monkey(int seed, bool withFaults)
     {
-        (random, this.withFaults) = (new(seed), withFaults);
-        game = new(new() { Seed = seed, Http = network, ThrowsCallbackFailures = false, FrameSeconds = 1 / 30f });
+        random = new(seed);
+        var network = new FaultyNetwork(() => Host.Settings["server"]);
+        Game = new(new() { Seed = seed, Http = network, ThrowsCallbackFailures = false, FrameSeconds = 1 / 30f });
+        saboteur = withFaults ? new(Game, network, random) : null;
         Log.Caught += exception =>
         {
             exceptions++;
-            if (!Findings.Exists(finding => finding.StartsWith(exception.ToString(), StringComparison.Ordinal)))
-                Find(exception.ToString());
+            Find(exception.ToString());
         };
     }
 
-    public HeadlessHost Host => game.Host;
+    public GameSession Game { get; }
+    public HeadlessHost Host => Game.Host;
     public HashSet<string> Screens { get; } = [];
     public List<string> Findings { get; } = [];
 
-    static bool InStage => SceneController.Instance.Scene is SceneEnum.Main or SceneEnum.Tutorial;
+    /// <summary>How often the game was compared with the server after a login.</summary>
+    public int Logins { get; private set; }
+
+    static bool InStage => Scenes.ActiveName is nameof(SceneEnum.Main) or nameof(SceneEnum.Tutorial);
+    static bool InIdleLobby => Scenes.ActiveName == nameof(SceneEnum.Lobby) && !CommonIndicatorManager.IsShowIndicator;
 
     /// <summary>Stops early when it is stuck.</summary>
     public Report Play(int actions)
     {
-        game.Launch();
-        var done = 0;
-        for (; done < actions; done++)
+        Game.Launch();
+        for (var done = 1; done <= actions; done++)
         {
             var pressable = Host.Pressable;
-            if (Watch(pressable) is { } stuck)
+            var stuck = Watch(pressable);
+            if (stuck is null)
+            {
+                Step(pressable);
+                if (done % ActionsPerDrawing == 0)
+                    Drawing.Compose();
+                if (done % ActionsPerLogin == 0 || done == actions)
+                    stuck = CompareAfterLogin();
+            }
+            if (stuck is not null)
             {
                 Find(stuck);
                 return new(done, exceptions, 1, Screens.Count);
             }
-            Remember(Act(pressable));
-            if (withFaults)
-                Sabotage();
-            // Mostly quicker than an animation, so that presses land in the middle of things.
-            Host.RunFrames(random.Next(random.Next(4) == 0 || InStage ? 30 : 5));
         }
-        CompareAfterLogin();
-        return new(done, exceptions, 0, Screens.Count);
+        return new(actions, exceptions, 0, Screens.Count);
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => Game.Dispose();
+
+    void Step(List<Control> pressable)
+    {
+        Remember(Act(pressable));
+        Host.AwaitNetwork();
+        if (saboteur?.Act() is { } sabotage)
+            Remember(sabotage);
+        // Mostly quicker than an animation, so that presses land in the middle of things.
+        Host.RunFrames(random.Next(random.Next(4) == 0 || InStage ? 30 : 5));
+        Host.AwaitNetwork();
+    }
 
     string? Watch(List<Control> pressable)
     {
         Screens.Add(Scenes.ActiveName);
         Screens.UnionWith(Ui.Shown<PopupFrame>().Select(frame => frame.Node.Name));
-        if (!withFaults && Scenes.ActiveName == nameof(SceneEnum.Lobby) && !CommonIndicatorManager.IsShowIndicator && random.Next(20) == 0)
-            Compare();
+        Screens.UnionWith(PopupUI.popupStack.Select(popup => popup.Node.Name));
+        if (saboteur is null && InIdleLobby && random.Next(20) == 0)
+            Compare("in the lobby");
 
         var layout = $"{Scenes.ActiveName}: {string.Join(' ', pressable.Select(control => control.Node.Name))}";
         return controls.Observe(layout) ?? clock.Observe(Time.Now) ?? scene.Observe(Scenes.Root);
     }
 
-    string Act(List<Control> pressable)
+    /// <summary>Mends the network and enters the same account through the title. A finding when there is no way in.</summary>
+    string? CompareAfterLogin()
     {
-        var (here, there) = (AnyPoint(), AnyPoint());
-        switch (random.Next(100))
+        saboteur?.Mend();
+        Remember("log in again");
+        try
         {
-            // Seldom in a running stage, where the only buttons lead out of the fight.
-            case < 62 and var roll when pressable.Count > 0 && (roll < 6 || !InStage || Time.Scale == 0):
-                return Press(pressable);
-            case < 76:
-                Host.Drag(here, there, release: random.Next(3) > 0);
-                return "drag";
-            case < 82:
-                Host.Click(here);
-                return $"click {here}";
-            case < 88:
-                Host.PressKey(Key.Back);
-                return "back";
-            case < 93:
-                var key = Keys[random.Next(Keys.Length)];
-                Input.Post(Input.IsHeld(key) ? InputEvent.KeyUp(key) : InputEvent.KeyDown(key));
-                return $"key {key}";
-            case < 97:
-                Input.Post(InputEvent.Wheel(here, random.Next(-8, 4)));
-                return "wheel";
-            case < 99:
-                App.SetPaused(true);
-                App.SetPaused(false);
-                return "lose focus";
-            default:
-                return Idle();
+            Host.Release();
+            Host.RunUntil(() => !CommonIndicatorManager.IsShowIndicator);
+            Preferences.SetInt(PolicyPopup.ConsentKey, 1);
+            var user = LoginManager.Instance.User;
+            MZWWW.ClearDataAndLoadTitleScene();
+            Game.AwaitScene(SceneEnum.Title);
+            Game.PressWhenReady(user?.loginType == LoginTypes.GOOGLE ? "Title_Google" : "Title_Guest");
+            if (user?.loginType == LoginTypes.GOOGLE)
+                Host.Press($"Profile{Array.IndexOf(new AccountService(user.loginType).Profiles, user.id) + 1}");
+            Host.RunUntil(() => Scenes.ActiveName != nameof(SceneEnum.Title));
+            Game.Settle();
         }
-    }
-
-    /// <summary>The less often pressed of two controls, sometimes twice in a row.</summary>
-    string Press(List<Control> pressable)
-    {
-        var control = random.GetItems([.. pressable], 2).MinBy(candidate => presses.GetValueOrDefault(candidate.Node.Path))!;
-        var path = control.Node.Path;
-        presses[path] = presses.GetValueOrDefault(path) + 1;
-
-        Host.Press(control);
-        if (control is TextInput)
-            Input.Post(InputEvent.Typed(new(random.GetItems<char>("abcdefg <>/#=이{0", random.Next(1, 8)))));
-        else if (random.Next(8) == 0)
-            Host.Click(Input.Pointer);
-        return "press " + path;
-    }
-
-    /// <summary>Lets hours go by and mails a gift, so that the monkey never runs out of things to spend.</summary>
-    string Idle()
-    {
-        if (Scenes.ActiveName != nameof(SceneEnum.Lobby) || CommonIndicatorManager.IsShowIndicator || !game.HasPlayer)
-            return "wait";
-        game.PassTime(TimeSpan.FromHours(random.Next(1, 9)));
-        game.Read(player =>
+        catch (Exception failure) when (failure is TimeoutException or UnreachableControlException)
         {
-            var (currency, piece) = (Any(player.Rules.Currencies.Keys), Any(player.Rules.Levels).Piece);
-            player.Mail(player.Rules.WelcomeMail with { Gift = new(RewardKind.Currency, currency, 3000) });
-            player.Mail(player.Rules.WelcomeMail with { Gift = new(RewardKind.Item, piece, 60) });
-            return true;
-        });
-        return "let hours pass";
-    }
-
-    void Sabotage()
-    {
-        if (Time.Real >= mendAt)
-            Mend();
-        if (mendAt != double.MaxValue)
-            return;
-        switch (random.Next(300))
-        {
-            case < 10:
-                var fault = Any(Enum.GetValues<FaultyNetwork.Fault>());
-                network.Plan(fault);
-                Remember($"plan {fault}");
-                break;
-            case < 12:
-                // Now and then for longer than the game waits for a reply.
-                (network.IsHolding, Host.NetworkPatience, mendAt) = (true, TimeSpan.Zero, Time.Real + random.Next(1, 26));
-                Remember("hold replies");
-                break;
-            case 12:
-                game.StopServer();
-                mendAt = Time.Real + random.Next(10);
-                Remember("stop the server");
-                break;
+            return $"Stuck on the way to the next login: {failure.Message}";
         }
+        Logins++;
+        Compare("after a login");
+        return null;
     }
 
-    void Mend()
+    void Compare(string when)
     {
-        network.Plan(FaultyNetwork.Fault.None);
-        (network.IsHolding, Host.NetworkPatience, mendAt) = (false, TimeSpan.FromSeconds(30), double.MaxValue);
-        game.StartServer();
+        if (Game.HasPlayer && Game.Differences() is [_, ..] differences)
+            Find($"Differs {when}", string.Join("; ", differences.Take(3)));
     }
 
-    void CompareAfterLogin()
+    /// <summary>Only the first of a kind is kept.</summary>
+    void Find(string kind, string details = "")
     {
-        Mend();
-        Host.RunSeconds(AdPanel.Duration);
-        game.Open(SceneEnum.Title);
-        Host.RunSeconds(AdPanel.Duration);
-        game.SignIn("");
-        Compare();
+        if (kindsFound.Add(kind))
+            Findings.Add($"{kind} {details}\n  after: {string.Join("\n         ", lastActions)}");
     }
-
-    void Compare()
-    {
-        if (game.HasPlayer && game.Differences() is [var first, ..] && !Findings.Exists(finding => finding.StartsWith("Differs", StringComparison.Ordinal)))
-            Find("Differs: " + first);
-    }
-
-    void Find(string finding) => Findings.Add($"{finding}\n  after: {string.Join("\n         ", lastActions)}");
 
     void Remember(string action)
     {
         lastActions.Enqueue(action);
-        if (lastActions.Count > 8)
+        if (lastActions.Count > ActionsRemembered)
             lastActions.Dequeue();
     }
-
-    Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
-
-    T Any<T>(IReadOnlyCollection<T> items) => items.ElementAt(random.Next(items.Count));
 }

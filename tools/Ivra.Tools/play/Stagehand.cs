@@ -33,6 +33,9 @@ static class Stagehand
         return enemy;
     }
 
+    /// <summary>A boss appears out of sight and dies, which counts towards the win.</summary>
+    public static void FellBoss() => Spawn(Monster("crab_king"), new(0, 25)).TakeDamage(default, int.MaxValue, iscri: false);
+
     /// <summary>Monsters spread evenly around the heroine, from a distance outwards.</summary>
     public static void Surround(MonsterData monster, int count, float nearest = 3)
     {

@@ -6,6 +6,9 @@ namespace Ivra.Tools;
 /// <summary>The whole game without a window, against a real game server on loopback that shares its clock and data folder.</summary>
 sealed partial class GameSession : IDisposable
 {
+    /// <summary>Stands for a stopped server, whose own port may go to another process at once.</summary>
+    const string ClosedPort = "http://127.0.0.1:1";
+
     GameServer? server;
 
     /// <summary>Starts the host, which must not be running yet, and installs the game. The scene is empty.</summary>
@@ -31,17 +34,17 @@ sealed partial class GameSession : IDisposable
     public HeadlessHost Host { get; }
     public ServerOptions Options { get; }
 
-    /// <summary>After a stop it comes back on the same port.</summary>
+    /// <summary>It takes any free port, also after a stop, and the game's setting follows it.</summary>
     public void StartServer()
     {
         server ??= GameServer.Start(Options);
-        Host.Settings["server"] = Options.Urls = server.Address;
+        Host.Settings["server"] = server.Address;
     }
 
     public void StopServer()
     {
         server?.Dispose();
-        server = null;
+        (server, Host.Settings["server"]) = (null, ClosedPort);
     }
 
     /// <summary>Begins at the splash, as a player does.</summary>
