@@ -24,4 +24,5 @@ dotnet run -c Release --no-build --project tools/Ivra.Tools -- check
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- autoplay --seed 1 --through 2 --runs 6
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- autoplay --seed 1 --through 1 --idle
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- skills
+dotnet run -c Release --no-build --project tools/Ivra.Tools -- bench --monsters 300 --seconds 2
 dotnet test -c Release --no-build

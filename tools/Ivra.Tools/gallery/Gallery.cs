@@ -32,6 +32,8 @@ sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PA
             .ToList();
         var all = new Report([.. reports.SelectMany(report => report.Pictures)], [.. reports.SelectMany(report => report.Flaws)]);
 
+        if (only == "")
+            all.Flaws.AddRange(Screens().Except(all.Pictures).Select(screen => $"{screen}: has no picture of that name"));
         if (only == "" || options.Flag("sheets"))
         {
             using var host = new HeadlessHost().Start();
@@ -41,6 +43,13 @@ sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PA
         }
         all.Flaws.ForEach(Console.WriteLine);
         return Conclude(all);
+    }
+
+    /// <summary>The game's scenes, and the popups that have a template.</summary>
+    static IEnumerable<string> Screens()
+    {
+        Resources.RegisterAll(typeof(GameEntry).Assembly);
+        return Scenes.Names.Concat(Enum.GetNames<PopupType>().Where(popup => Resources.Paths.Contains(PopupUI.ProjectFolder + popup)));
     }
 
     static void WriteClips(string folder)

@@ -12,7 +12,7 @@ static class BootPictures
         Preferences.SetInt(Server.PolicyPopup.ConsentKey, 1);
         studio.Game.Open(SceneEnum.Title);
         studio.Host.RunUntil(() => studio.Host.CanPress("Title_Guest"));
-        studio.Shoot("TitleLogin", afterSeconds: 1.5f);
+        studio.Shoot("Title", afterSeconds: 1.5f);
         studio.Host.Press("Title_Google");
         studio.Shoot("AccountPickerEmpty");
         studio.Host.Press("Common_Cancel");
@@ -50,7 +50,7 @@ static class BootPictures
     }
 
     [Picture]
-    static void TutorialOverlay(Studio studio)
+    static void Tutorial(Studio studio)
     {
         studio.Game.SignIn("");
         studio.Game.Open(SceneEnum.Tutorial);
@@ -96,7 +96,7 @@ static class BootPictures
         studio.Game.SignIn();
         studio.Show();
         ADxManager.Instance.ShowRewardAD(null);
-        studio.Shoot("AdPanelPlaying", afterSeconds: 1.5f);
+        studio.Shoot("AdPanel", afterSeconds: 1.5f);
         studio.Host.RunUntil(() => studio.Host.CanPress("Ad_Collect"), Server.AdPanel.Duration + 5);
         studio.Shoot("AdPanelDone");
     }

@@ -20,14 +20,14 @@ static class CollectionPictures
     static void RelicsAdvanced(Studio studio) => Tour(studio, "Relic", owned: Crown, locked: Inkpot, InkpotPiece);
 
     [Picture]
-    static void RelicExchange(Studio studio)
+    static void ExchangePopup(Studio studio)
     {
         studio.Game.EnterLobby(advanced: true);
         studio.Game.Grant(player => player.SetLevel(Driftwood, 10));
         studio.Game.PressInTurn("RelicTab", $"Item{Driftwood}");
         studio.Shoot("RelicAtMaximum");
         studio.Game.PressInTurn("Exchange", "Max");
-        studio.Shoot(nameof(RelicExchange));
+        studio.Shoot(nameof(ExchangePopup));
     }
 
     static void FirstVisit(Studio studio, string kind)
@@ -36,9 +36,9 @@ static class CollectionPictures
         FirstVisitHelp.MarkSeen("Lobby");
         studio.Game.Open(SceneEnum.Lobby);
         studio.Game.PressInTurn(kind + "Tab");
-        studio.Shoot(kind + "Help");
+        studio.Shoot(kind + "PopupHelp");
         studio.Game.PressInTurn("HelpOK");
-        studio.Shoot(kind + "sNew");
+        studio.Shoot(kind + "Popup");
     }
 
     static void Tour(Studio studio, string kind, int owned, int locked, int piece)
@@ -50,12 +50,12 @@ static class CollectionPictures
             player.Give(new Reward(RewardKind.Item, piece, 20));
         });
         studio.Game.PressInTurn(kind + "Tab");
-        studio.Shoot(kind + "sAdvanced");
+        studio.Shoot(kind + "PopupAdvanced");
         studio.Game.PressInTurn($"Item{owned}", "PreviewUp", "PreviewUp", "PreviewUp");
-        studio.Shoot(kind + "Preview");
+        studio.Shoot(kind + "PopupPreview");
         studio.Game.PressInTurn($"Item{locked}", "Collection_Unlock");
-        studio.Shoot(kind + "Reveal");
+        studio.Shoot($"New{kind}Popup");
         studio.Game.PressInTurn("Common_OK", "Collection_Upgrade");
-        studio.Shoot(kind + "Upgrade", afterSeconds: 0.25f);
+        studio.Shoot(kind + "PopupUpgrade", afterSeconds: 0.25f);
     }
 }

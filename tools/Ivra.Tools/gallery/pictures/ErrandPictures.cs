@@ -3,37 +3,37 @@ namespace Ivra.Tools;
 /// <summary>The lobby's everyday visits: quests, mail, notices, attendance, the black market and the laboratory.</summary>
 static class ErrandPictures
 {
-    [Picture] static void QuestsNew(Studio studio) => Quests(studio, "New", advanced: false);
+    [Picture] static void QuestsNew(Studio studio) => Quests(studio, "", advanced: false);
 
     [Picture] static void QuestsAdvanced(Studio studio) => Quests(studio, "Advanced", advanced: true);
 
     [Picture]
-    static void MailboxEmpty(Studio studio)
+    static void MsgPopupEmpty(Studio studio)
     {
         studio.Game.EnterLobby();
         studio.Game.PressInTurn("MailTab");
-        studio.Shoot("Mailbox");
+        studio.Shoot("MsgPopup");
         studio.Game.PressInTurn("Mail_ClaimAll", "Common_OK");
-        studio.Shoot(nameof(MailboxEmpty));
+        studio.Shoot(nameof(MsgPopupEmpty));
     }
 
     [Picture]
-    static void NoticeDetail(Studio studio)
+    static void NoticeDetailPopup(Studio studio)
     {
         studio.Game.EnterLobby();
         studio.Game.PressInTurn("NoticeTab");
-        studio.Shoot("NoticeList");
+        studio.Shoot("NoticePopup");
         studio.Game.PressInTurn("Notice1");
         studio.Game.AwaitNotice();
-        studio.Shoot(nameof(NoticeDetail));
+        studio.Shoot(nameof(NoticeDetailPopup));
     }
 
     [Picture]
-    static void AttendanceAdvanced(Studio studio)
+    static void EventPopupAdvanced(Studio studio)
     {
         studio.Game.EnterLobby();
         studio.Game.PressInTurn("EventTab");
-        studio.Shoot("AttendanceNew");
+        studio.Shoot("EventPopup");
         studio.Game.PressInTurn("EventPopup/Close");
         for (var day = 0; day < 3; day++)
         {
@@ -41,53 +41,53 @@ static class ErrandPictures
             studio.Game.Reload();
         }
         studio.Game.PressInTurn("EventTab");
-        studio.Shoot(nameof(AttendanceAdvanced));
+        studio.Shoot(nameof(EventPopupAdvanced));
     }
 
     [Picture]
-    static void BlackMarketNew(Studio studio)
+    static void BlackMarketPopup(Studio studio)
     {
         studio.Game.EnterLobby();
         studio.Game.PressInTurn("BlackMarketTab", "HeroineOffer1/More");
-        studio.Shoot("BlackMarketHeroine");
+        studio.Shoot("BlackMarketMoreSkillPopup");
         studio.Game.PressInTurn("BlackMarketMoreSkillPopup/Close", "RelicOffer1/More");
-        studio.Shoot("BlackMarketRelic");
+        studio.Shoot("BlackMarketMoreRelicPopup");
         studio.Game.PressInTurn("BlackMarketMoreRelicPopup/Close");
-        studio.Shoot(nameof(BlackMarketNew));
+        studio.Shoot(nameof(BlackMarketPopup));
     }
 
     [Picture]
-    static void BlackMarketAdvanced(Studio studio)
+    static void BlackMarketPopupAdvanced(Studio studio)
     {
         studio.Game.EnterLobby(advanced: true);
         studio.Game.PressInTurn("BlackMarketTab");
         studio.Host.Press("BlackMarketPopup/Refresh");
         studio.Game.WatchAd();
-        studio.Shoot("BlackMarketRefreshed", afterSeconds: 0.4f);
+        studio.Shoot("BlackMarketPopupRefreshed", afterSeconds: 0.4f);
         studio.Game.PressInTurn("RelicOffer2/Buy", "Common_OK");
         studio.Host.RunSeconds(1);
-        studio.Shoot(nameof(BlackMarketAdvanced));
+        studio.Shoot(nameof(BlackMarketPopupAdvanced));
     }
 
     [Picture]
-    static void LaboratoryNew(Studio studio)
+    static void LaboratoryPopup(Studio studio)
     {
         studio.Game.EnterLobby();
         studio.Game.PressInTurn("LaboratoryTab");
     }
 
     [Picture]
-    static void LaboratoryAdvanced(Studio studio)
+    static void LaboratoryPopupAdvanced(Studio studio)
     {
         studio.Game.EnterLobby(advanced: true);
         studio.Game.PressInTurn("LaboratoryTab", "Step10/Rung");
-        studio.Shoot("LaboratoryOffer");
+        studio.Shoot("LaboratoryPopupOffer");
         studio.Game.PressInTurn("Step10/Learn");
-        studio.Shoot("LaboratoryLearned");
+        studio.Shoot("LaboratoryPopupLearned");
         studio.Game.PressInTurn("Laboratory_Totals");
-        studio.Shoot("LaboratoryTotals", afterSeconds: 1);
+        studio.Shoot("LaboratoryPopupTotals", afterSeconds: 1);
         studio.Game.PressInTurn("CloseTotals", "Step8/Box", "Common_OK");
-        studio.Shoot(nameof(LaboratoryAdvanced));
+        studio.Shoot(nameof(LaboratoryPopupAdvanced));
     }
 
     static void Quests(Studio studio, string player, bool advanced)
@@ -96,10 +96,10 @@ static class ErrandPictures
         if (advanced)
             TN.AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, 12840);
         studio.Game.PressInTurn("QuestTab", "Quest_Achievements");
-        studio.Shoot("Achievements" + player);
+        studio.Shoot("QuestPopupAchievements" + player);
         studio.Game.PressInTurn("Quest_Daily");
         if (advanced)
             studio.Game.PressInTurn("Quest1/Claim", "Common_OK");
-        studio.Shoot("Quests" + player);
+        studio.Shoot("QuestPopup" + player);
     }
 }

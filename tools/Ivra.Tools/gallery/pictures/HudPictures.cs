@@ -18,19 +18,19 @@ static class HudPictures
         Stagehand.Drop(ItemType.Super, default);
         Hud.timeNotice.Active = true;
         bot.Play(1);
-        studio.Shoot("Hud", afterSeconds: 0);
+        studio.Shoot("Main", afterSeconds: 0);
 
         Hud.Popup_LevelUp();
-        studio.Shoot("HudLevelUp");
+        studio.Shoot("LevelupPopup");
     }
 
     [Picture]
-    static void HudCheats(Studio studio)
+    static void MainCheats(Studio studio)
     {
         studio.Host.Settings["cheats"] = "on";
         Enter(studio);
         studio.Host.Press("Cheats");
-        studio.Shoot("HudCheats");
+        studio.Shoot("MainCheats");
         studio.Host.Settings.Remove("cheats");
     }
 
@@ -39,7 +39,7 @@ static class HudPictures
     {
         Enter(studio);
         studio.Host.Press("Bag");
-        studio.Shoot("HudBagEmpty");
+        studio.Shoot("InventoryPopupEmpty");
         studio.Host.Press("InventoryPopup/Close");
 
         Hud.Popup_LevelUp();
@@ -49,31 +49,31 @@ static class HudPictures
                 .DistinctBy(entry => entry.SkillData!.LV == LevelupSlotObj.AwakenedLevel),
             SkillTraitPoolListTable.Datas.First(entry => entry.IsExceptionTrait()),
         ]);
-        studio.Shoot("HudLevelUpLongest");
+        studio.Shoot("LevelupPopupLongest");
         Hud.DeActiveLvUp();
 
         Hud.GetGold(SkillTraitPoolListTable.Datas.Max(entry => entry.Price));
         Stagehand.Drop(ItemType.Merchant, default);
-        studio.Shoot("HudMerchant");
+        studio.Shoot("MerchantPopup");
         studio.Host.Press("Offer2/Buy");
         Hud.merchantPopup.Pay((int)Hud.currentGold);
         studio.Host.Press("Offer1/Buy");
-        studio.Shoot("HudMerchantSold");
+        studio.Shoot("MerchantPopupSold");
         studio.Host.Press("Merchant_Leave");
 
         Stagehand.Drop(ItemType.Cat, default);
-        studio.Shoot("HudCatBox", afterSeconds: 1.5f);
+        studio.Shoot("CatPopup", afterSeconds: 1.5f);
         studio.Host.Press("Box");
         studio.Host.RunUntil(() => Hud.catPopup.slotPopup.Node.Active);
         Hud.catPopup.slotPopup.RandomRollCount(3);
-        studio.Shoot("HudCatGifts", afterSeconds: 1.2f);
+        studio.Shoot("CatPopupGifts", afterSeconds: 1.2f);
         studio.Host.Press("Box");
 
         studio.Host.Press("Bag");
-        studio.Shoot("HudBag");
+        studio.Shoot("InventoryPopup");
         studio.Host.Press("InventoryPopup/Close");
         studio.Host.Press("Pause");
-        studio.Shoot("HudPause");
+        studio.Shoot("PausePopup");
     }
 
     [Picture]
@@ -82,21 +82,21 @@ static class HudPictures
         Enter(studio);
         Stagehand.Surround(Stagehand.Monster("jellyling"), 30);
         PlayerManager.Instance.playerHealthController.TakeDamage(int.MaxValue);
-        studio.Shoot("HudRevive", afterSeconds: 2);
+        studio.Shoot("RevivePopup", afterSeconds: 2);
         studio.Host.Press("Revive_GiveUp");
-        studio.Shoot("HudResultDefeat", afterSeconds: 2);
+        studio.Shoot("EndgamePopupDefeat", afterSeconds: 2);
 
         studio.Game.StartChapter(1);
         for (var i = 0; i < InGameManager.BossesToWin; i++)
             EnemyManager.Instance.AddDieCount(Stagehand.Monster("crab_king"));
-        studio.Shoot("HudResultCleared", afterSeconds: 2.5f);
+        studio.Shoot("EndgamePopup", afterSeconds: 2.5f);
 
         studio.Game.MakeAdvanced();
         studio.Game.StartChapter(StageTable.Datas.First(stage => stage.IsRankingStage).ChapterId);
         EnemyManager.Instance.AddDieCount(Stagehand.Monster("crab_king"));
         studio.Host.Press("Pause");
         studio.Host.Press("Pause_Leave");
-        studio.Shoot("HudResultRanking", afterSeconds: 2);
+        studio.Shoot("EndgamePopupRanking", afterSeconds: 2);
     }
 
     static void Enter(Studio studio)

@@ -5,17 +5,17 @@ namespace Ivra.Tools;
 static class LobbyPictures
 {
     [Picture]
-    static void LobbyNew(Studio studio)
+    static void Lobby(Studio studio)
     {
         var game = studio.Game;
         game.SignIn();
         game.Open(SceneEnum.Lobby);
-        Visit(studio, "LobbyNew", "HelpOK");
-        Visit(studio, "DungeonsHelp", "Play");
-        Visit(studio, "DungeonsNew", "HelpOK");
-        Visit(studio, "SweepLocked", "Sweep");
-        Visit(studio, "RankingDungeonNew", "DungeonSweepPopup/Close", "DungeonSelectPopup/Close", "RankingDungeon");
-        Visit(studio, "RankingEmpty", "Leaderboard");
+        Visit(studio, "Lobby", "HelpOK");
+        Visit(studio, "DungeonSelectPopupHelp", "Play");
+        Visit(studio, "DungeonSelectPopup", "HelpOK");
+        Visit(studio, "DungeonSweepPopupLocked", "Sweep");
+        Visit(studio, "RankingDungeonSelectPopup", "DungeonSweepPopup/Close", "DungeonSelectPopup/Close", "RankingDungeon");
+        Visit(studio, "RankingPopupEmpty", "Leaderboard");
     }
 
     [Picture]
@@ -32,10 +32,10 @@ static class LobbyPictures
             player.Pay(new((int)WealthType.HEART, 1), 4);
         });
         studio.Shoot("LobbyAdvanced");
-        Visit(studio, "DungeonsAdvanced", "Play");
-        Visit(studio, "Sweep", "Sweep", "Plus", "Plus");
-        Visit(studio, "RankingDungeon", "DungeonSweepPopup/Close", "DungeonSelectPopup/Close", "RankingDungeon");
-        Visit(studio, "Ranking", "Leaderboard");
+        Visit(studio, "DungeonSelectPopupAdvanced", "Play");
+        Visit(studio, "DungeonSweepPopup", "Sweep", "Plus", "Plus");
+        Visit(studio, "RankingDungeonSelectPopupAdvanced", "DungeonSweepPopup/Close", "DungeonSelectPopup/Close", "RankingDungeon");
+        Visit(studio, "RankingPopup", "Leaderboard");
     }
 
     [Picture]
@@ -43,10 +43,10 @@ static class LobbyPictures
     {
         studio.Game.EnterLobby();
         studio.Host.PressKey(Key.Back);
-        studio.Shoot("LobbyQuit");
+        studio.Shoot("LobbyQuitPopup");
         studio.Game.PressInTurn("Quit_Stay");
         PopupUI.ShowPopup(PopupType.ReviewPopup);
-        studio.Shoot("LobbyReview");
+        studio.Shoot("ReviewPopup");
     }
 
     static void Visit(Studio studio, string picture, params string[] controls)

@@ -10,7 +10,7 @@ static class ShopPictures
         studio.Shoot("LobbyOffers");
         studio.Host.Press("ShopTab");
         var shelves = PopupUI.popupStack[^1].Node.GetBelow<ScrollView>()!;
-        studio.Shoot("ShopPopupGifts");
+        studio.Shoot("ShopPopup");
         shelves.CenterOn(shelves.Content.Find("RelicBox")!);
         studio.Shoot("ShopPopupBoxes");
         shelves.CenterOn(shelves.Content.Find("Shop_Supplies")!);
@@ -37,7 +37,7 @@ static class ShopPictures
     {
         studio.Game.EnterLobby(advanced: true);
         studio.Host.Press("PeriodTab");
-        studio.Shoot("MonthlyPopupOnOffer");
+        studio.Shoot("MonthlyPopup");
         studio.Host.Press("MonthlyPopup/Buy");
         studio.Host.Press("CommonRewardPopup/Common_OK");
         studio.Shoot("MonthlyPopupHeld");
