@@ -16,6 +16,7 @@ static class DesktopApp
             Log.Level = settings.LogLevel;
             Log.Written += (level, text) => Console.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {text}");
 
+            NativeHeap.ReturnLargeBlocks();
             using var folder = new DataFolder(settings.DataFolder);
             App.Start(new DesktopHost(settings, folder));
             Drawing.WarmUpAsync().Forget();

@@ -15,7 +15,6 @@ sealed class SvgSprite : Sprite
     readonly SpriteSheet sheet;
     readonly XElement group;
     Rect? bounds;
-    SKSvg? drawing;
 
     public SvgSprite(string name, SpriteSheet sheet, XElement group) : base(name)
     {
@@ -37,9 +36,7 @@ sealed class SvgSprite : Sprite
     {
         get
         {
-            if (drawing?.Picture is { } parsed)
-                return parsed;
-            try { return (drawing = new()).FromSvg(Source) ?? throw new FormatException("It is no SVG."); }
+            try { return field ??= new SKSvg().FromSvg(Source) ?? throw new FormatException("It is no SVG."); }
             catch (Exception exception) when (exception is not ContentException)
             {
                 throw sheet.Fault(group, $"'{Name}' cannot be drawn: {exception.Message}", exception);

@@ -6,8 +6,12 @@ public sealed class AudioClip(string path, float length, Func<short[]> render)
     public const int SampleRate = 32000;
     public const int Channels = 2;
 
-    readonly Lazy<short[]> samples = new(render);
-    int wasRequested;
+    /// <summary>A longer clip is music, megabytes of it, which stays in memory only while it plays.</summary>
+    const float LongestKeptSeconds = 10;
+
+    readonly Lock making = new();
+    readonly WeakReference<short[]?> made = new(null);
+    short[]? kept;
 
     /// <summary>Such as "effect/btn_main".</summary>
     public string Path => path;
@@ -16,14 +20,27 @@ public sealed class AudioClip(string path, float length, Func<short[]> render)
     public float Length => length;
 
     /// <summary>Left and right interleaved. Waits for them to be made, so it is not for the main thread of a game.</summary>
-    public short[] Samples => samples.Value;
-
-    internal short[]? SamplesIfReady => samples.IsValueCreated ? samples.Value : null;
-
-    /// <summary>Begins to make the samples in the background.</summary>
-    internal void Request()
+    public short[] Samples
     {
-        if (Interlocked.Exchange(ref wasRequested, 1) == 0)
-            Task.Run(() => Samples).Forget();
+        get
+        {
+            lock (making)
+            {
+                if (!made.TryGetTarget(out var samples))
+                    made.SetTarget(samples = render());
+                kept = length <= LongestKeptSeconds ? samples : null;
+                return samples;
+            }
+        }
+    }
+
+    /// <summary>The samples at once if they are there; otherwise they are made in the background.</summary>
+    internal ValueTask<short[]> Request()
+    {
+        if (kept is { } samples || made.TryGetTarget(out samples))
+            return new(samples);
+        var task = Task.Run(() => Samples);
+        task.Forget();
+        return new(task);
     }
 }

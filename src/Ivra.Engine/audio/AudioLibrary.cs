@@ -47,7 +47,7 @@ public static class AudioLibrary
         try
         {
             if (file.Exists && file.Length == score.Frames * AudioClip.Channels * sizeof(short))
-                return MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file.FullName)).ToArray();
+                return Read(file);
             samples = Synthesiser.Render(score);
             foreach (var outdated in Directory.CreateDirectory(folder).GetFiles($"{stem}.*.pcm"))
                 outdated.Delete();
@@ -55,5 +55,13 @@ public static class AudioLibrary
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
         return samples ?? Synthesiser.Render(score);
+    }
+
+    static short[] Read(FileInfo file)
+    {
+        var samples = new short[file.Length / sizeof(short)];
+        using var stream = file.OpenRead();
+        stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
     }
 }

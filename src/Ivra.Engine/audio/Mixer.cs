@@ -39,12 +39,12 @@ public sealed class Mixer
 
     internal int Start(AudioClip clip, float volume, float pitch, bool loop)
     {
-        clip.Request();
+        var samples = clip.Request();
         // A loop begins in the middle of its own last notes, so it fades in.
         var gain = loop || App.IsPaused ? 0 : volume;
         lock (gate)
         {
-            voices.Add(new() { Id = ++lastId, Clip = clip, Gain = gain, Volume = volume, Pitch = pitch, Loop = loop });
+            voices.Add(new() { Id = ++lastId, Clip = clip, Samples = samples, Gain = gain, Volume = volume, Pitch = pitch, Loop = loop });
             return lastId;
         }
     }
@@ -78,13 +78,14 @@ public sealed class Mixer
     {
         public int Id;
         public AudioClip Clip;
+        public ValueTask<short[]> Samples;
         public float Gain, Volume, Pitch;
         public bool Loop, IsStopping, HasEnded;
         double cursor;
 
         public void MixInto(Span<float> sum, bool audible)
         {
-            if (Clip.SamplesIfReady is not { } samples)
+            if (!Samples.IsCompletedSuccessfully)
             {
                 // Music begins when it is ready. An effect that would come late is skipped through instead.
                 if (!Loop)
@@ -93,6 +94,7 @@ public sealed class Mixer
                 return;
             }
 
+            var samples = Samples.Result;
             var frames = samples.Length / AudioClip.Channels;
             var target = IsStopping || !audible ? 0 : Volume;
             for (var i = 0; i < sum.Length; i += AudioClip.Channels, cursor += Pitch)

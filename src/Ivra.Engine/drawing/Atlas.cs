@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Ivra.Engine;
 
-/// <summary>Gives sprites and glyphs their texels when they are first drawn, and starts afresh when the pages get untidy.</summary>
+/// <summary>Gives sprites and glyphs their texels when they are first drawn, and starts afresh with each scene or when the pages get untidy.</summary>
 static class Atlas
 {
     /// <summary>Texels around each raster, so that filtering never reaches a neighbour.</summary>
@@ -25,6 +25,7 @@ static class Atlas
     static readonly List<AtlasPage> shared = [], single = [];
     static int frame, repackedAt, pagesNeeded;
     static TimeSpan budgetLeft;
+    static Node? packedScene;
 
     public static void BeginFrame(int lastBatches, bool unhurried)
     {
@@ -34,11 +35,11 @@ static class Atlas
 
         // Starting afresh drops what is no longer shown, and brings what is drawn together onto one page.
         var untidy = shared.Count > pagesNeeded && (shared.Count > MostSharedPages || lastBatches > MostBatches);
-        if (Detail.Follow(unhurried) || (untidy && frame > repackedAt + FramesBetweenRepacks))
+        if (Detail.Follow(unhurried) || packedScene != Scenes.Root || (untidy && frame > repackedAt + FramesBetweenRepacks))
         {
             Release(shared, static _ => true);
             Release(single, static _ => true);
-            repackedAt = frame;
+            (repackedAt, packedScene) = (frame, Scenes.Root);
         }
         Release(single, static page => frame - page.LastDrawn > FramesToKeepUnused);
     }
