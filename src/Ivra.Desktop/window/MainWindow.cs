@@ -15,6 +15,9 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     const int UsualHeight = 960, SmallestHeight = 400, IconSide = 128;
 
+    /// <summary>A picture that stands still need only follow the window's size.</summary>
+    const int BackgroundFrameRate = 10;
+
     readonly Action launch;
     readonly WindowEvents events = new();
     GpuBackend? backend;
@@ -77,8 +80,9 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        var spare = 1000.0 / App.TargetFrameRate - Stopwatch.GetElapsedTime(lastFrame).TotalMilliseconds;
-        if (App.TargetFrameRate > 0 && spare >= 1)
+        var rate = App.IsPaused ? BackgroundFrameRate : App.TargetFrameRate;
+        var spare = 1000.0 / rate - Stopwatch.GetElapsedTime(lastFrame).TotalMilliseconds;
+        if (rate > 0 && spare >= 1)
             Thread.Sleep((int)spare);
     }
 
