@@ -6,7 +6,7 @@ using Microsoft.Extensions.Options;
 
 namespace Ivra.Backend;
 
-/// <summary>A running game server. Kestrel runs bare, without a generic host, so that it starts fast and leaves signals to its process.</summary>
+/// <summary>A running game server. Kestrel runs without a generic host, to start fast and leave signals to its process.</summary>
 public sealed class GameServer : IDisposable
 {
     readonly KestrelServer kestrel;

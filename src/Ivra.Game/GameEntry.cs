@@ -17,7 +17,7 @@ public static class GameEntry
     /// <summary>Installs the game and opens its first scene.</summary>
     public static void Launch()
     {
-        Localization.CanShow = Languages.HasFont;
+        Localization.CanShow = language => Languages.HasFont(language, Fonts.CanShow);
         Install();
         SceneController.Instance.LoadScene(nameof(SceneEnum.Splash));
     }

@@ -46,8 +46,10 @@ sealed class Caller(string address)
         return JsonNode.Parse(Envelope.Open(new StreamReader(response.Content.ReadAsStream()).ReadToEnd()))!;
     }
 
-    public HttpResponseMessage Post(string path, string body) => Http.Send(new(HttpMethod.Post, address + path) { Content = new StringContent(body) });
+    public HttpResponseMessage Post(string path, string body) =>
+        Http.Send(new(HttpMethod.Post, address + path) { Content = new StringContent(body) });
 
     /// <summary>Starts a chapter and returns the body of a report on that run.</summary>
-    public object Play(int chapterId, long score) => new { chapterPlayId = (int)Ok("/chapter/play", new { chapterId })["chapterPlayId"]!, score };
+    public object Play(int chapterId, long score) =>
+        new { chapterPlayId = (int)Ok("/chapter/play", new { chapterId })["chapterPlayId"]!, score };
 }

@@ -27,14 +27,16 @@ sealed class TestServer : IDisposable
 
     public T With<T>(Caller caller, Func<Player, T> work) => server.Dispatcher.Administer(caller.UserId, work);
 
-    public void Give(Caller caller, RewardKind kind, int id, long amount) => With(caller, player => player.Give(new Reward(kind, id, amount)));
+    public void Give(Caller caller, RewardKind kind, int id, long amount) =>
+        With(caller, player => player.Give(new Reward(kind, id, amount)));
 
     public long Balance(Caller caller, int currency) => With(caller, player => player.Balance(currency));
 
     /// <summary>Every cell of every table.</summary>
     public string Dump() => server.Dispatcher.Administer(call => string.Join('\n',
         new FormattableString[] { $"SELECT * FROM players", $"SELECT * FROM runs", $"SELECT * FROM rankings", $"SELECT * FROM mail" }
-            .SelectMany(query => call.Database.Rows(query, row => string.Join('|', Enumerable.Range(0, row.FieldCount).Select(i => row[i]))))));
+            .SelectMany(query => call.Database.Rows(query, row =>
+                string.Join('|', Enumerable.Range(0, row.FieldCount).Select(i => row[i]))))));
 
     public void Dispose()
     {

@@ -24,20 +24,24 @@ static class Accounts
     public static object Login(Call call)
     {
         if (call.Options.Maintenance)
-            return new { maintenance = true, maintenanceTexts = call.Rules.Maintenance.Texts.Select(text => new { lang = text.Key, maintenanceText = text.Value }) };
+        {
+            var maintenanceTexts = call.Rules.Maintenance.Texts.Select(text => new { lang = text.Key, maintenanceText = text.Value });
+            return new { maintenance = true, maintenanceTexts };
+        }
 
         var (provider, identity) = Identify(call);
         var userId = Find(call, provider, identity) ?? Player.Create(provider, identity, call);
         var deviceToken = RandomNumberGenerator.GetHexString(64, lowercase: true);
-        var nickName = call.Database.Text($"UPDATE players SET token_hash = {Secret.Hash(deviceToken)} WHERE id = {userId} RETURNING nickname");
+        var nickName = call.Database.Text(
+            $"UPDATE players SET token_hash = {Secret.Hash(deviceToken)} WHERE id = {userId} RETURNING nickname");
         return new { userId, deviceToken, nickName = nickName ?? "", maintenance = false };
     }
 
     public static object SetName(Call call)
     {
         var nickName = call.Parameters.Text("nickName").Trim(' ');
-        Refusal.Unless(!string.IsNullOrWhiteSpace(nickName) && nickName.EnumerateRunes().Count() <= LongestNickname, Reason.NICKNAME_INVALID);
-        Refusal.Unless(!nickName.Any(IsInvisible), Reason.NICKNAME_INVALID);
+        Refusal.Unless(nickName.EnumerateRunes().Count() <= LongestNickname, Reason.NICKNAME_INVALID);
+        Refusal.Unless(!string.IsNullOrWhiteSpace(nickName) && !nickName.Any(IsInvisible), Reason.NICKNAME_INVALID);
         var holder = call.Database.Int($"SELECT id FROM players WHERE nickname = {nickName}");
         Refusal.Unless(holder is null || holder == call.Player.Id, Reason.NICKNAME_TAKEN);
         call.Database.Execute($"UPDATE players SET nickname = {nickName} WHERE id = {call.Player.Id}");

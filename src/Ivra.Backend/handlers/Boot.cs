@@ -7,7 +7,8 @@ static class Boot
 
     public static object Version(Call call) => new
     {
-        isEnabledVersion = System.Version.TryParse(call.Parameters.Text("versionNumber"), out var version) && version >= call.Options.OldestVersion,
+        isEnabledVersion = System.Version.TryParse(call.Parameters.Text("versionNumber"), out var version)
+            && version >= call.Options.OldestVersion,
         apiMode = Production,
     };
 

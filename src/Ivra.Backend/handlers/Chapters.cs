@@ -103,7 +103,10 @@ static class Chapters
         """);
 
     static Run FindRun(Call call) => call.Database.Rows(
-        $"SELECT id, chapter, coalesce(score, 0), result, bonus FROM runs WHERE id = {call.Parameters.Int("chapterPlayId")} AND player = {call.Player.Id}",
+        $"""
+        SELECT id, chapter, coalesce(score, 0), result, bonus FROM runs
+        WHERE id = {call.Parameters.Int("chapterPlayId")} AND player = {call.Player.Id}
+        """,
         row => new Run(row.GetInt32(0), row.GetInt32(1), row.GetInt32(2), row[3] as string, row[4] as string))
         is [var run] && call.Rules.Chapters.ContainsKey(run.Chapter) ? run : throw new Refusal(Reason.RUN_NOT_FOUND);
 

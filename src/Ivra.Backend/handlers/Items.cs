@@ -73,6 +73,7 @@ static class Items
 
     static object Slots(Call call) => new
     {
-        equipInfos = call.Rules.Slots.Keys.Select(slotId => new { slotId, itemModelId = call.Player.Save.Equipped.GetValueOrDefault(slotId, EmptySlot) }),
+        equipInfos = call.Rules.Slots.Keys.Select(slotId =>
+            new { slotId, itemModelId = call.Player.Save.Equipped.GetValueOrDefault(slotId, EmptySlot) }),
     };
 }

@@ -5,7 +5,8 @@ static class Laboratory
 {
     /// <summary>The boxes that were reached and not yet taken. A premium one is among them even before the pass is bought.</summary>
     public static IEnumerable<Step> Unclaimed(Player player, int ladder) => player.Rules.Steps.Values.Where(step =>
-        step.Ladder == ladder && step.Number <= player.Step(ladder) && step.Rewards is not [] && !player.Save.ClaimedSteps.Contains(step.Id));
+        step.Ladder == ladder && step.Number <= player.Step(ladder)
+        && step.Rewards is not [] && !player.Save.ClaimedSteps.Contains(step.Id));
 
     public static object? List(Call call)
     {
@@ -16,7 +17,8 @@ static class Laboratory
     public static object? Learn(Call call)
     {
         var (player, ladder) = (call.Player, call.Parameters.Int("stepTypeId"));
-        Step? Rung(int above) => call.Rules.Steps.Values.FirstOrDefault(step => step.Ladder == ladder && step.Number == player.Step(ladder) + above);
+        Step? Rung(int above) =>
+            call.Rules.Steps.Values.FirstOrDefault(step => step.Ladder == ladder && step.Number == player.Step(ladder) + above);
 
         var (current, next) = (Rung(0), Rung(1));
         Refusal.Unless(current is not null, Reason.BAD_REQUEST);

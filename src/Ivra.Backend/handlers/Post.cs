@@ -7,8 +7,13 @@ static class Post
 {
     public static object Notices(Call call) => new
     {
-        notices = Published(call).OrderByDescending(notice => notice.SendDate, StringComparer.Ordinal).Select(notice =>
-            new { id = notice.Id, names = ByLanguage(notice.Names), sendDate = notice.SendDate, read = call.Player.Save.ReadNotices.Contains(notice.Id) }),
+        notices = Published(call).OrderByDescending(notice => notice.SendDate, StringComparer.Ordinal).Select(notice => new
+        {
+            id = notice.Id,
+            names = ByLanguage(notice.Names),
+            sendDate = notice.SendDate,
+            read = call.Player.Save.ReadNotices.Contains(notice.Id),
+        }),
     };
 
     public static object Notice(Call call)
@@ -42,7 +47,8 @@ static class Post
         return new { rewards = call.Player.Give([.. letters.Select(letter => letter.Gift).OfType<Reward>()]) };
     }
 
-    static IEnumerable<Announcement> Published(Call call) => call.Rules.Notices.Values.Where(notice => Dates.Read(notice.SendDate ?? "") <= call.Now);
+    static IEnumerable<Announcement> Published(Call call) =>
+        call.Rules.Notices.Values.Where(notice => Dates.Read(notice.SendDate ?? "") <= call.Now);
 
     static Announcement Read(string letter) => JsonSerializer.Deserialize<Announcement>(letter)!;
 

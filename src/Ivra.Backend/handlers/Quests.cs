@@ -34,7 +34,7 @@ static class Quests
     public static object Attend(Call call)
     {
         var (tallies, attendances) = (call.Player.Save.Attendance, new List<object>());
-        foreach (var running in call.Rules.Attendances.Where(attendance => attendance.Window.Contains(call.Now) && attendance.Days is not []))
+        foreach (var running in call.Rules.Attendances.Where(row => row.Window.Contains(call.Now) && row.Days is not []))
         {
             var tally = tallies.GetValueOrDefault(running.Id, new(0, default));
             var isNewDay = tally.Day < call.Today;

@@ -39,7 +39,8 @@ static class Shop
         return new { rewards = call.Player.Give(period.Daily), periodProductList = Subscriptions(call) };
     }
 
-    static object Products(Call call) => call.Rules.Products.Values.Select(product => new { productId = product.Id, buyCount = Bought(call, product) });
+    static object Products(Call call) =>
+        call.Rules.Products.Values.Select(product => new { productId = product.Id, buyCount = Bought(call, product) });
 
     static object Subscriptions(Call call) => call.Player.Save.Subscriptions.Select(entry => new
     {
@@ -50,7 +51,9 @@ static class Shop
     });
 
     static Save.Subscription? Running(Call call, int period) =>
-        call.Player.Save.Subscriptions.GetValueOrDefault(period) is { } subscription && call.Today <= subscription.LastDay ? subscription : null;
+        call.Player.Save.Subscriptions.GetValueOrDefault(period) is { } subscription && call.Today <= subscription.LastDay
+            ? subscription
+            : null;
 
     /// <summary>The purchases that count towards the limit today. A week begins on Monday.</summary>
     static int Bought(Call call, Product product)

@@ -34,7 +34,8 @@ sealed class Player
     /// <summary>A newcomer, with the first heroine equipped and a welcome in the mailbox.</summary>
     public static int Create(string provider, string identityHash, Call call)
     {
-        var id = call.Database.Int($"INSERT INTO players (provider, identity_hash, save) VALUES ({provider}, {identityHash}, {"{}"}) RETURNING id");
+        var id = call.Database.Int(
+            $"INSERT INTO players (provider, identity_hash, save) VALUES ({provider}, {identityHash}, {"{}"}) RETURNING id");
         var player = Load(id!.Value, call);
         player.SetLevel(FirstCharacter, 1);
         player.Save.Equipped[call.Rules.Slots.Values.First(slot => slot.Kind == ItemKind.Character).Id] = FirstCharacter;

@@ -21,7 +21,8 @@ sealed class Box
         [
             .. Currencies.Select(id => Read($"wealth_{id}", RewardKind.Currency, [id])),
             Pieces("character_Rarity", model => model.Kind == ItemKind.Character),
-            .. Enumerable.Range(1, 5).Select(rarity => Pieces($"relic_{rarity}", model => model.Kind == ItemKind.Relic && model.Rarity == rarity)),
+            .. Enumerable.Range(1, 5).Select(rarity =>
+                Pieces($"relic_{rarity}", model => model.Kind == ItemKind.Relic && model.Rarity == rarity)),
         ];
     }
 

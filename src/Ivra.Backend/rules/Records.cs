@@ -72,4 +72,5 @@ sealed record ServedFile(string Name, byte[] Bytes, string Md5);
 
 /// <summary>A file of content/notices: texts by the language's name in capitals, and what its kind of message needs beside them.</summary>
 sealed record Announcement(
-    Dictionary<string, string> Texts, Dictionary<string, string>? Names, int Id, string? SendDate, string? Image, string? Sender, Reward? Gift);
+    Dictionary<string, string> Texts, Dictionary<string, string>? Names,
+    int Id, string? SendDate, string? Image, string? Sender, Reward? Gift);

@@ -9,7 +9,8 @@ sealed class Row(string file, int line, string[] columns, string[] cells)
     {
         var lines = File.ReadAllLines(path);
         var columns = lines.FirstOrDefault("").Split('\t');
-        return [.. lines.Index().Skip(1).Where(line => line.Item != "").Select(line => new Row(path, line.Index + 1, columns, line.Item.Split('\t')))];
+        return [.. lines.Index().Skip(1).Where(line => line.Item != "")
+            .Select(line => new Row(path, line.Index + 1, columns, line.Item.Split('\t')))];
     }
 
     public string Text(string column) => cells.ElementAtOrDefault(Array.IndexOf(columns, column)) ?? throw Fault(column, "is missing");
@@ -23,15 +24,18 @@ sealed class Row(string file, int line, string[] columns, string[] cells)
 
     /// <summary>Three columns of lists, read side by side.</summary>
     public Reward[] Rewards(string kinds, string ids, string amounts) =>
-        [.. Ints(kinds).Zip(Ints(ids), Ints(amounts)).Where(entry => entry.First > 0).Select(entry => new Reward((RewardKind)entry.First, entry.Second, entry.Third))];
+        [.. Ints(kinds).Zip(Ints(ids), Ints(amounts)).Where(entry => entry.First > 0)
+            .Select(entry => new Reward((RewardKind)entry.First, entry.Second, entry.Third))];
 
     public Reward[] Rewards() => Rewards("RewardType", "RewardID", "RewardAmount");
 
     public Window Window() => new(Dates.Read(Text("StartTime")) ?? DateTime.MinValue, Dates.Read(Text("EndTime")) ?? DateTime.MaxValue);
 
-    int[] Numbers(string column, string list) => [.. list.Split('/', StringSplitOptions.RemoveEmptyEntries).Select(part => Number(column, part))];
+    int[] Numbers(string column, string list) =>
+        [.. list.Split('/', StringSplitOptions.RemoveEmptyEntries).Select(part => Number(column, part))];
 
-    int Number(string column, string text) => int.TryParse(text, out var number) ? number : throw Fault(column, $"holds '{text}', which is no whole number");
+    int Number(string column, string text) =>
+        int.TryParse(text, out var number) ? number : throw Fault(column, $"holds '{text}', which is no whole number");
 
     ServerStartException Fault(string column, string what) => new($"{file}({line}): the column {column} {what}.");
 }

@@ -12,16 +12,19 @@ sealed class Rules
     {
         var (tables, notices) = (Path.Combine(contentFolder, "tables"), Path.Combine(contentFolder, "notices"));
         Row[] Rows(string table) => Row.ReadAll(Path.Combine(tables, table + ".txt"));
-        Dictionary<int, T> ById<T>(string table, Func<Row, T> read) => Rows(table).DistinctBy(row => row.Id).ToDictionary(row => row.Id, read);
+        Dictionary<int, T> ById<T>(string table, Func<Row, T> read) =>
+            Rows(table).DistinctBy(row => row.Id).ToDictionary(row => row.Id, read);
         Price PriceOf(Row row, string currency = "CostID", string amount = "CostValue") => new(row.Int(currency), row.Int(amount));
 
         try
         {
             Currencies = ById<Currency>("Moneys", row => new(row.Id, row.Text("WealthType"), row.Int("startAmount"), row.Int("chargeMax")));
-            Items = ById<Item>("Items", row => new(row.Id, (ItemKind)row.Int("MainType"), row.Int("Rarity"), PriceOf(row, "SellId", "SellValue")));
+            Items = ById<Item>("Items", row =>
+                new(row.Id, (ItemKind)row.Int("MainType"), row.Int("Rarity"), PriceOf(row, "SellId", "SellValue")));
             Slots = ById<Slot>("EquipSlot", row => new(row.Id, (ItemKind)row.Int("slotType")));
             Levels = [.. Rows("ItemModelAwaken").Select(row => new Level(
-                row.Int("ItemModelId"), row.Int("Upgrade"), row.Int("NeedItemId"), row.Int("NeedItemValue"), PriceOf(row, "NeedCostId", "NeedCostValue")))];
+                row.Int("ItemModelId"), row.Int("Upgrade"), row.Int("NeedItemId"), row.Int("NeedItemValue"),
+                PriceOf(row, "NeedCostId", "NeedCostValue")))];
             Steps = ById<Step>("Step", row => new(
                 row.Id, row.Int("StepType"), row.Int("Step"), PriceOf(row), IsPremium: row.Int("StepRewardType") == 2, row.Rewards()));
             Chapters = ById<Chapter>("Chapters", row => new(
@@ -31,7 +34,8 @@ sealed class Rules
                 row.Id, PriceOf(row, "PriceType", "PriceValue"),
                 row.Rewards("ViewRewardTypes", "ViewRewardIds", "ViewRewardValues") is [_, ..] bundle ? bundle : row.Rewards(),
                 row.Int("PurchaseAmount"), (LimitPeriod)row.Int("PurchaseType"), row.Window()));
-            PeriodProducts = ById<PeriodProduct>("711_periodProduct", row => new(row.Id, row.Int("ProductId"), row.Int("PeriodDays"), row.Rewards()));
+            PeriodProducts = ById<PeriodProduct>("711_periodProduct", row =>
+                new(row.Id, row.Int("ProductId"), row.Int("PeriodDays"), row.Rewards()));
             Quests = ById<Quest>("DailyQuests", row => new(row.Id, (Deed)row.Int("Type"), row.Int("ClearCondition"), row.Rewards()));
             Achievements = [.. Rows("Achievement").Select(row => new Achievement(
                 row.Int("AchievementGroup"), row.Int("Progress"), row.Rewards("RewardType", "RewardId", "RewardValue")))];

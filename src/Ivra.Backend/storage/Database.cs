@@ -49,7 +49,8 @@ sealed class Database(SqliteConnection connection) : IDisposable
     public static Database Open(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
+        var connection = new SqliteConnection(settings.ToString());
         try
         {
             Directory.CreateDirectory(dataFolder);

@@ -32,7 +32,8 @@ sealed class Dispatcher : IDisposable
         }
         catch (Refusal refusal)
         {
-            return JsonSerializer.SerializeToUtf8Bytes(new { success = false, code = refusal.Code, errorCode = refusal.Message, timeStamp });
+            return JsonSerializer.SerializeToUtf8Bytes(
+                new { success = false, code = refusal.Code, errorCode = refusal.Message, timeStamp });
         }
     }
 

@@ -15,7 +15,8 @@ readonly struct Parameters(JsonElement json)
     public string Text(string name) => OptionalText(name) ?? throw Malformed();
 
     /// <summary>A number counts as its digits.</summary>
-    public string? OptionalId(string name) => Member(name) is { ValueKind: JsonValueKind.Number } number ? number.GetRawText() : OptionalText(name);
+    public string? OptionalId(string name) =>
+        Member(name) is { ValueKind: JsonValueKind.Number } number ? number.GetRawText() : OptionalText(name);
 
     public string? OptionalText(string name)
     {
@@ -30,7 +31,8 @@ readonly struct Parameters(JsonElement json)
     public int[] Ints(string name) => [.. Elements(name).Select(element => AsInt(element))];
 
     /// <summary>At least one.</summary>
-    public Parameters[] Objects(string name) => Elements(name) is [_, ..] elements ? [.. elements.Select(e => new Parameters(e))] : throw Malformed();
+    public Parameters[] Objects(string name) =>
+        Elements(name) is [_, ..] elements ? [.. elements.Select(e => new Parameters(e))] : throw Malformed();
 
     JsonElement Member(string name)
     {
@@ -39,10 +41,14 @@ readonly struct Parameters(JsonElement json)
     }
 
     JsonElement[] Elements(string name) =>
-        Member(name) is { ValueKind: JsonValueKind.Array } list && list.GetArrayLength() <= MostAtOnce ? [.. list.EnumerateArray()] : throw Malformed();
+        Member(name) is { ValueKind: JsonValueKind.Array } list && list.GetArrayLength() <= MostAtOnce
+            ? [.. list.EnumerateArray()]
+            : throw Malformed();
 
     static int AsInt(JsonElement value, int min = int.MinValue, int max = int.MaxValue) =>
-        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) && number >= min && number <= max ? number : throw Malformed();
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) && number >= min && number <= max
+            ? number
+            : throw Malformed();
 
     static Refusal Malformed() => new(Reason.BAD_REQUEST);
 }

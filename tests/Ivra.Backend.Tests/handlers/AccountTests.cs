@@ -50,7 +50,8 @@ public class AccountTests
     {
         using var server = new TestServer();
         var (ann, bob) = (server.Guest("ann"), server.Guest("bob"));
-        Assert.All(["", "  ", "elevenchars", "a\tb", "a\u202Eb"], nickName => ann.Refused(Reason.NICKNAME_INVALID, "/user/setName", new { nickName }));
+        Assert.All(["", "  ", "elevenchars", "a\tb", "a\u202Eb"],
+            nickName => ann.Refused(Reason.NICKNAME_INVALID, "/user/setName", new { nickName }));
         ann.Ok("/user/setName", new { nickName = "Ann'; --등대" });
         ann.Ok("/chapter/play/complete", ann.Play(1, 500));
         bob.Refused(Reason.NICKNAME_TAKEN, "/user/setName", new { nickName = "ANN'; --등대" });

@@ -60,7 +60,9 @@ public class ProgressTests
             player.Ok("/chapter/play/complete", player.Play(20000, score: 1000 - number / 2));
 
         var ranking = players[^1].Ok("/chapter/rankingList", new { chapterId = 20000 });
-        Assert.Equal(Enumerable.Range(0, 100).Select(number => 1000 - number / 2), ranking["totalRankList"]!.AsArray().Select(row => (int)row!["s"]!));
+        Assert.Equal(
+            Enumerable.Range(0, 100).Select(number => 1000 - number / 2),
+            ranking["totalRankList"]!.AsArray().Select(row => (int)row!["s"]!));
         Assert.Equal(102, (int)ranking["userRankResult"]!["r"]!);
     }
 
@@ -138,7 +140,8 @@ public class ProgressTests
         using var server = new TestServer();
         var player = server.Guest();
         var period = server.Rules.PeriodProducts.Values.First();
-        var (purchase, claim, quest) = (new { productId = period.Product, buyQuantity = 1 }, new { periodProductId = period.Id }, new { questId = 2 });
+        var (purchase, claim, quest) =
+            (new { productId = period.Product, buyQuantity = 1 }, new { periodProductId = period.Id }, new { questId = 2 });
         server.Give(player, RewardKind.Currency, Gems, 9999);
         player.Ok("/product/purchase", purchase);
 

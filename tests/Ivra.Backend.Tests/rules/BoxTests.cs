@@ -9,7 +9,8 @@ public class BoxTests
         using var server = new TestServer();
         var player = server.Guest();
         var published = Row.ReadAll(Path.Combine(server.Options.ContentFolder, "tables", "RandomBoxRate.txt")).First(row => row.Id == 801);
-        server.Rules.Products[1] = new(1, new(Product.ForAdvertisement, 0), [new(RewardKind.Box, 801, Draws)], 0, default, new(default, DateTime.MaxValue));
+        server.Rules.Products[1] =
+            new(1, new(Product.ForAdvertisement, 0), [new(RewardKind.Box, 801, Draws)], 0, default, new(default, DateTime.MaxValue));
         string ColumnOf(int kind, int id) => kind == (int)RewardKind.Currency
             ? $"wealth_{id}"
             : server.Rules.Items[server.Rules.Levels.First(level => level.Piece == id).Model] is { Kind: ItemKind.Relic } relic

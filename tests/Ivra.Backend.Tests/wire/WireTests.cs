@@ -101,7 +101,8 @@ public class WireTests
         Gen.Select(AnyOf(shapes), badValue).Sample((shape, value) =>
         {
             var (path, members) = (shape.Split(' ')[0], shape.Split(' ')[1].Replace("@", value));
-            var reply = player.SendText(path, $$"""{"game":"ivraSurvival","userId":{{player.UserId}},"deviceToken":"{{player.Token}}",{{members}}}""");
+            var reply = player.SendText(path,
+                $$"""{"game":"ivraSurvival","userId":{{player.UserId}},"deviceToken":"{{player.Token}}",{{members}}}""");
             return !(bool)reply["success"]! && (int)reply["code"]! == 400;
         }, iter: 1500, threads: 1);
 

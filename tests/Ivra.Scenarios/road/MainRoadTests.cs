@@ -56,7 +56,8 @@ public class MainRoadTests
     [Fact]
     public void The_settings_switch_the_language_open_their_links_and_replay_the_story() => Fresh.Run(() =>
     {
-        using var game = new GameSession(new() { Settings = { ["supportMail"] = "help@example.test", ["koreanSupportMail"] = "ko@example.test" } });
+        using var game = new GameSession(
+            new() { Settings = { ["supportMail"] = "help@example.test", ["koreanSupportMail"] = "ko@example.test" } });
         game.EnterLobby();
         Press(game, "SettingTab", "Account_Support", "Korean", "Account_Support");
         Assert.True(game.Host.Sees("로그아웃"));

@@ -29,7 +29,8 @@ public class EveryEndpointTests
             Assert.Empty(compare ? game.Differences() : []);
         }
 
-        Run(done => MZWWW.SendVersion((ok, reply) => done(ok && reply!.GetJSONObject("result")!.GetBoolean("isEnabledVersion"))), compare: false);
+        Run(done => MZWWW.SendVersion((ok, reply) => done(ok && reply!.GetJSONObject("result")!.GetBoolean("isEnabledVersion"))),
+            compare: false);
         Run(done => DownLoadManager.Instance.GetStaticData(done, null, null), compare: false);
         Assert.Equal(Content.ReadText("tables/lang.txt"), File.ReadAllText(Path.Combine(App.CacheFolder, "Assets", "lang.txt")));
 
@@ -61,7 +62,8 @@ public class EveryEndpointTests
         Run(done => ChapterManager.Instance.SendSweepTicket(1, 2, (ok, _) => done(ok)));
         Run(done => ChapterRankingManager.Instance.LoadRankingList(done, 1));
         Assert.True(ChapterManager.Instance.IsOpenChapter(2));
-        Assert.Equal((1, "Keeper"), (ChapterRankingManager.Instance.GetMyData(1)!.Order, ChapterRankingManager.Instance.GetRankingList(1)[0].Nickname));
+        Assert.Equal((1, "Keeper"),
+            (ChapterRankingManager.Instance.GetMyData(1)!.Order, ChapterRankingManager.Instance.GetRankingList(1)[0].Nickname));
 
         Run(DailyQuestManager.Instance.Get(2)!.Receive);
         Run(done => AchievementManager.Instance.Accept(301, 1, done));

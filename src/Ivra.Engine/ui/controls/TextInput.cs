@@ -16,6 +16,9 @@ public sealed class TextInput : Control
     /// <summary>The player pressed Enter.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>It took the keyboard, or gave it up. Both carry its text.</summary>
+    public event Action<string>? Selected, Deselected;
+
     /// <summary>The input that has the keyboard.</summary>
     public static TextInput? Focused { get; private set; }
 
@@ -44,14 +47,20 @@ public sealed class TextInput : Control
 
     public void Focus()
     {
-        Focused = this;
         MoveCaret(text.Length);
+        if (IsFocused)
+            return;
+        Focused?.Blur();
+        Focused = this;
+        Selected?.Invoke(text);
     }
 
     public void Blur()
     {
-        if (IsFocused)
-            Focused = null;
+        if (!IsFocused)
+            return;
+        Focused = null;
+        Deselected?.Invoke(text);
     }
 
     internal void Edit(InputEvent input)

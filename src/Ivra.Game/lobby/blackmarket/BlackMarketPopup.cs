@@ -50,7 +50,18 @@ public sealed class BlackMarketPopup : PopupUI
         });
     }
 
-    protected override void OnEnabled() => remainTimeUI.OnActRefresh = refreshCell;
+    protected override void OnEnabled()
+    {
+        remainTimeUI.OnActRefresh = refreshCell;
+        // The new day's purchase counts come with the daily reload, some seconds after the window has changed.
+        TN.PeriodProductManager.Instance.OnRefreshDayChange += refreshCell;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        TN.PeriodProductManager.Instance.OnRefreshDayChange -= refreshCell;
+    }
 
     static void Bind(List<BlackMarketCell> cells, IReadOnlyList<RandomProductData> offers, Node emptyNotice)
     {

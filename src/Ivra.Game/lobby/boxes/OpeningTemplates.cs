@@ -73,7 +73,8 @@ static class OpeningTemplates
     static T Tapped<T>(T popup, params ReadOnlySpan<IHasNode?> children) where T : TapToOpenPopup
     {
         popup.clickBtn.Clicked = popup.Click;
-        popup.tapHint = Kit.Row(Kit.Icon("icon_hand", 72), Kit.Label(TextStyle.Title, "Box_TapToOpen")).At(Anchor.Bottom, y: -170).Pulsing();
+        popup.tapHint = Kit.Row(Kit.Icon("icon_hand", 72), Kit.Label(TextStyle.Title, "Box_TapToOpen"))
+            .At(Anchor.Bottom, y: -170).Pulsing();
         return Hall([Kit.Glow(900), .. children, popup.tapHint, popup.clickBtn]).Attach(popup);
     }
 }

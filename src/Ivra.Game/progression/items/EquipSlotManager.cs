@@ -15,16 +15,16 @@ public sealed class EquipSlotManager : TN_Singleton<EquipSlotManager>
     public EquipInfo? GetData(int slotType, int slotNumber) =>
         OfType(slotType).FirstOrDefault(slot => slot.EquipSlotData!.SlotNumber == slotNumber);
 
-    public EquipInfo? GetCharacter() => GetData(Item.CharacterType, 1);
+    public EquipInfo? GetCharacter() => GetData(ItemData.CharacterType, 1);
 
-    public EquipInfo? GetRelic(int slotNumber) => GetData(Item.RelicType, slotNumber);
+    public EquipInfo? GetRelic(int slotNumber) => GetData(ItemData.RelicType, slotNumber);
 
-    public List<EquipInfo> GetRelics() => [.. OfType(Item.RelicType)];
+    public List<EquipInfo> GetRelics() => [.. OfType(ItemData.RelicType)];
 
     /// <summary>The first relic slot that is free.</summary>
-    public EquipInfo? GetEmptyEquip() => OfType(Item.RelicType).FirstOrDefault(slot => slot.itemModelId <= 0);
+    public EquipInfo? GetEmptyEquip() => OfType(ItemData.RelicType).FirstOrDefault(slot => slot.itemModelId <= 0);
 
-    public bool IsEquipRelic(ItemData relic) => OfType(Item.RelicType).Any(slot => slot.itemModelId == relic.id);
+    public bool IsEquipRelic(ItemData relic) => OfType(ItemData.RelicType).Any(slot => slot.itemModelId == relic.id);
 
     public void Updates(IEnumerable<JSONObject>? entries) => slots.MergeAll(entries);
 

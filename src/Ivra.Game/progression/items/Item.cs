@@ -5,9 +5,6 @@ public enum ServerEnchantResultType { Success, Fail, Destroy, Great_Success, Non
 /// <summary>An owned character, relic or stack of pieces.</summary>
 public sealed class Item : ServerRecord
 {
-    /// <summary>The main types of the item table. The equip-slot table numbers its slot types alike.</summary>
-    public const int RelicType = 3, CharacterType = 5;
-
     public long itemId;
     public int quantity;
 

@@ -3,7 +3,7 @@ using TN;
 namespace Ivra.Progression;
 
 /// <summary>The owned characters, and the one that the player plays.</summary>
-public sealed class QLDBCharacter() : QLDBCollection<Character>("characterList", Item.CharacterType)
+public sealed class QLDBCharacter() : QLDBCollection<Character>("characterList", ItemData.CharacterType)
 {
     Character? equipped;
 

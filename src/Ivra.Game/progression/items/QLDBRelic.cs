@@ -3,7 +3,7 @@ using TN;
 namespace Ivra.Progression;
 
 /// <summary>The owned relics, and those in the slots as of the last equip change.</summary>
-public sealed class QLDBRelic() : QLDBCollection<Relic>("relicList", Item.RelicType)
+public sealed class QLDBRelic() : QLDBCollection<Relic>("relicList", ItemData.RelicType)
 {
     public const int SlotCount = 6;
 

@@ -47,7 +47,8 @@ public static class AccountSettingTemplate
         return button;
     }
 
-    static Button? Link(string term, string icon, string address, Action open) => address == "" ? null : Entry(term, ButtonStyle.Blue, icon, open);
+    static Button? Link(string term, string icon, string address, Action open) =>
+        address == "" ? null : Entry(term, ButtonStyle.Blue, icon, open);
 
     /// <summary>A tick rises from it, since the clipboard shows nothing.</summary>
     static Button CopyButton(AccountSettingUI account)

@@ -66,6 +66,9 @@ public sealed class AccountSettingUI : Component
         $"\n\n\n\nGame Name : {GameName}\n\nUser NickName : {QLDBManager.Player.playerData.NickName}\n\n" +
         $"Device Model : {App.Device.Model}\n\nDevice OS : {App.Device.OperatingSystem}\n\n");
 
+    /// <summary>As a mail link needs it: a blank is "%20" and never "+".</summary>
+    public static string EscapeURL(string url) => Uri.EscapeDataString(url);
+
     protected override void OnEnabled() => UserIDField.Text = $"{TN.QLWWW.UserID}";
 
     static void Offer(Node? button, bool isOffered)

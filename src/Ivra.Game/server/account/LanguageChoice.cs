@@ -7,7 +7,8 @@ public static class LanguageChoice
 
     public static Node Build()
     {
-        var offered = Enum.GetValues<LanguageChangeBtn.LangStr>().Where(type => Localization.HasLanguage(Languages.All[(int)type].Name)).ToList();
+        var offered = Enum.GetValues<LanguageChangeBtn.LangStr>()
+            .Where(type => Localization.HasLanguage(Languages.All[(int)type].Name)).ToList();
         return Kit.Grid(Math.Min(offered.Count, MostAcross), [.. offered.Select(Choice)]).Named(nameof(LanguageChoice)).Gap(8);
     }
 

@@ -15,9 +15,9 @@ public static class Languages
     static readonly HashSet<string> reported = [];
 
     /// <summary>Says once in the log what a language lacks.</summary>
-    public static bool HasFont(string language)
+    public static bool HasFont(string language, Predicate<string> canShow)
     {
-        if (language == Localization.DefaultLanguage || All.All(known => known.Name != language || Fonts.CanShow(known.OwnName)))
+        if (language == Localization.DefaultLanguage || All.All(known => known.Name != language || canShow(known.OwnName)))
             return true;
         if (reported.Add(language))
             Log.Warning($"{language} is not offered, since no font has its letters. Install Noto Sans CJK (fonts-noto-cjk).");

@@ -122,7 +122,12 @@ public sealed class ADxManager : Singleton<ADxManager>
         Loaded = () => EndLoad(true, 0),
         FailedToLoad = code => EndLoad(false, code),
         Shown = () => Log.Debug("The advertisement is shown."),
-        RewardEarned = () => mIsRewardedAdEarned = true,
+        Clicked = () => Log.Debug("The advertisement was clicked."),
+        RewardEarned = () =>
+        {
+            Log.Debug("The advertisement's reward was earned.");
+            mIsRewardedAdEarned = true;
+        },
         Closed = () => StartRoutine(FinishShowing(mIsRewardedAdEarned)),
         FailedToShow = () =>
         {

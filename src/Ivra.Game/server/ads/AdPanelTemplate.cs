@@ -16,7 +16,7 @@ static class AdPanelTemplate
 
         return Kit.Page("Ad_StandIn",
                 Kit.Spacer(),
-                Kit.Icon("ad_picture", 600).AlignSelf(Align.Center),
+                Kit.Icon("ad_picture", 600).AlignSelf(Align.Center).Pressable("Ad_Picture", () => ad.Clicked?.Invoke()),
                 Kit.Label(TextStyle.Title, "Ad_Product"),
                 Kit.Label(TextStyle.Body, "Ad_Slogan").Pad(110, 0),
                 Kit.Spacer(),

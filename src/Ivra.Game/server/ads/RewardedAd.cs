@@ -8,6 +8,7 @@ public sealed class RewardedAd
     public Action? Loaded { get; init; }
     public Action<int>? FailedToLoad { get; init; }
     public Action? Shown { get; init; }
+    public Action? Clicked { get; init; }
     public Action? FailedToShow { get; init; }
 
     /// <summary>Comes before <see cref="Closed"/>, if at all.</summary>

@@ -75,8 +75,7 @@ public sealed partial class TitleUI
     IEnumerator<Wait> _Static()
     {
         var list = new Answer();
-        QLWWW.instance.Send(TN.Config.URL_STATICS,
-            new() { ["version"] = TN.Config.CURRENT_GAME_VERSION, ["platform"] = TN.Config.GetDevicePlatform }, list.Take);
+        MZWWW.SendStatics(list.Take);
         yield return list.Arrived;
         if (!list.Success)
         {
@@ -84,7 +83,7 @@ public sealed partial class TitleUI
             yield break;
         }
 
-        var download = _DownLoadStatic(list.Result?.GetJSONList("statics") ?? []);
+        var download = _DownLoadStatic(DownloadAssetInfo.Tables(list.Result, "statics"));
         yield return download.Done;
         if (!download.Value)
         {
@@ -99,10 +98,8 @@ public sealed partial class TitleUI
         mtitleStatus = TitleStatus.Complete;
     }
 
-    ProgressResult<Progress, bool> _DownLoadStatic(List<JSONObject> statics)
+    ProgressResult<Progress, bool> _DownLoadStatic(List<DownloadAssetInfo> tables)
     {
-        var tables = statics.ConvertAll(file => new DownloadAssetInfo(DownloadAssetInfo.AssetType.Table,
-            file.GetString("fileName", ""), file.GetString("url", ""), file.GetInt("byteSize"), file.GetString("md5", "")));
         var download = new StaticDownLoader(tables, TableFolder).DownloadStatic();
         download.Progressed += progress =>
         {

@@ -14,6 +14,10 @@ public static class MZWWW
             ["devicePlatform"] = TN.Config.GetDevicePlatform,
         }, callback, handleCommonError);
 
+    /// <summary>Asks for the list of the design tables.</summary>
+    public static void SendStatics(ReplyCallback callback) => QLWWW.instance.Send(TN.Config.URL_STATICS,
+        new() { ["version"] = TN.Config.CURRENT_GAME_VERSION, ["platform"] = TN.Config.GetDevicePlatform }, callback);
+
     /// <param name="authProvider">The name of a <see cref="LoginTypes"/> member.</param>
     public static void SendLogin(string authProvider, string? accessToken, string? authorizationCode, ReplyCallback? callback)
     {

@@ -2,14 +2,16 @@ namespace Ivra.Server;
 
 /// <summary>Fetches asset bundles. A bundle is a zip file, and the manifest a JSON list of the bundles' file names.</summary>
 public sealed class AssetDownLoader(
-    Dictionary<string, DownloadAssetInfo> bundles, string? downloadDir, Action<DownloadAssetInfo>? completeAction = null, int maxTaskCount = 0)
+    Dictionary<string, DownloadAssetInfo> bundles, string? downloadDir,
+    Action<DownloadAssetInfo>? completeAction = null, int maxTaskCount = 0)
     : BatchDownLoader(downloadDir, completeAction, maxTaskCount)
 {
     const string ManifestName = "manifest.dat";
 
     List<string> manifest = [];
 
-    public AssetDownLoader(List<DownloadAssetInfo> bundles, string? downloadDir, Action<DownloadAssetInfo>? completeAction = null, int maxTaskCount = 0)
+    public AssetDownLoader(
+        List<DownloadAssetInfo> bundles, string? downloadDir, Action<DownloadAssetInfo>? completeAction = null, int maxTaskCount = 0)
         : this(bundles.ToDictionary(bundle => bundle.fileName), downloadDir, completeAction, maxTaskCount) { }
 
     public DownloadAssetInfo? ManifestInfo => bundles.GetValueOrDefault(ManifestName);

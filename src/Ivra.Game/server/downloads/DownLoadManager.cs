@@ -7,7 +7,8 @@ public sealed class DownLoadManager : Component
 {
     public sealed record DownLoadObject(string name, string strUrl, string md5)
     {
-        public DownLoadObject(JSONObject json) : this(json.GetString("fileName", ""), json.GetString("url", ""), json.GetString("md5", "")) { }
+        public DownLoadObject(JSONObject json)
+            : this(json.GetString("fileName", ""), json.GetString("url", ""), json.GetString("md5", "")) { }
     }
 
     readonly Queue<DownLoadObject> m_downQueue = new();
@@ -44,10 +45,8 @@ public sealed class DownLoadManager : Component
     }
 
     /// <summary>Asks for the table list and fetches every listed file that the cache lacks.</summary>
-    public void GetStaticData(Action<bool>? finishedCallback, Action<int>? onStaticCount, Action<int>? onChangeDownload)
-    {
-        var parameters = new Dictionary<string, object?> { ["version"] = TN.Config.CURRENT_GAME_VERSION, ["platform"] = TN.Config.GetDevicePlatform };
-        QLWWW.instance.Send(TN.Config.URL_STATICS, parameters, (success, reply) =>
+    public void GetStaticData(Action<bool>? finishedCallback, Action<int>? onStaticCount, Action<int>? onChangeDownload) =>
+        MZWWW.SendStatics((success, reply) =>
         {
             if (!success || reply?.GetJSONObject("result") is not { } result)
             {
@@ -63,7 +62,6 @@ public sealed class DownLoadManager : Component
             onStaticCount?.Invoke(m_downQueue.Count);
             DownLoad();
         });
-    }
 
     /// <summary>Works through the queue, unless that is already going on.</summary>
     public void DownLoad()

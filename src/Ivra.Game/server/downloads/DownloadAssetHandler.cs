@@ -21,7 +21,8 @@ public sealed class DownloadAssetHandler : IDisposable
     public long completedSize => transfer.BytesReceived;
 
     /// <summary>Begins a transfer to a name below the folder, or says why it cannot.</summary>
-    public static DownloadAssetHandler? Begin(string folder, DownloadAssetInfo assetInfo, Action<DownloadAssetInfo>? completAction, out string failure)
+    public static DownloadAssetHandler? Begin(
+        string folder, DownloadAssetInfo assetInfo, Action<DownloadAssetInfo>? completAction, out string failure)
     {
         failure = $"The file name '{assetInfo.fileName}' was refused.";
         try { return DownloadPath.Below(folder, assetInfo.fileName) is { } path ? new(path, assetInfo, completAction) : null; }

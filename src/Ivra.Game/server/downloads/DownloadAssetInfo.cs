@@ -22,6 +22,12 @@ public sealed class DownloadAssetInfo(DownloadAssetInfo.AssetType assetType, str
     public string assetName => Path.GetFileNameWithoutExtension(fileName);
     public bool loaded => assetBundle is not null;
 
+    /// <summary>The files that a reply's result lists under a key.</summary>
+    public static List<DownloadAssetInfo> Tables(JSONObject? result, string key) => result?.GetJSONList(key).ConvertAll(file =>
+        new DownloadAssetInfo(
+            AssetType.Table, file.GetString("fileName", ""), file.GetString("url", ""), file.GetInt("byteSize"), file.GetString("md5", "")))
+        ?? [];
+
     public ZipArchive LoadAssetBundle() =>
         assetBundle ??= new(new MemoryStream(File.ReadAllBytes(path ?? throw new InvalidOperationException($"{fileName} is not stored."))));
 

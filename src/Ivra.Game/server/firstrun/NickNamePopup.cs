@@ -11,7 +11,7 @@ public sealed class NickNamePopup : PopupUI
     /// <summary>Terms: for the empty field, for a refused name, and for the back key.</summary>
     public required string PlaceHolderLang, warning, closeWarning;
 
-    public bool IsSelectInput => inputField.IsFocused;
+    public bool IsSelectInput { get; private set; }
 
     public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
@@ -56,9 +56,23 @@ public sealed class NickNamePopup : PopupUI
 
     public void RefreshEmptyWarning() => Warn(null);
 
+    public void OnSelectInput(string str)
+    {
+        IsSelectInput = true;
+        Log.Debug("Select " + str);
+    }
+
+    public void OnDeSelectInput(string str)
+    {
+        IsSelectInput = false;
+        Log.Debug("DeSelect " + str);
+    }
+
     protected override void OnCreated()
     {
         inputField.MaxLength = MaxLength;
+        inputField.Selected += OnSelectInput;
+        inputField.Deselected += OnDeSelectInput;
         inputField.Submitted += _ => OnClickOK();
         inputField.Changed += _ =>
         {

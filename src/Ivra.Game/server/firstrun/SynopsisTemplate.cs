@@ -22,7 +22,8 @@ static class SynopsisTemplate
 
         return UiRoot.Build(
                 Kit.Stack([.. story.activeScene]).Fill(),
-                Kit.Row(Kit.Label(TextStyle.Value, "Story_Next"), Kit.Icon("icon_arrow_right", 40)).Gap(8).At(Anchor.Bottom, y: -44).Pulsing(),
+                Kit.Row(Kit.Label(TextStyle.Value, "Story_Next"), Kit.Icon("icon_arrow_right", 40))
+                    .Gap(8).At(Anchor.Bottom, y: -44).Pulsing(),
                 Kit.TapArea("Story_Next", story.ButtonClick),
                 Kit.Solid(Palette.Night).Fill().Tween(0.5f).Fade(1, 0).AutoPlay())
             .Node.Add(story);

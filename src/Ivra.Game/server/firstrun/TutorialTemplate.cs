@@ -33,7 +33,8 @@ public static class TutorialTemplate
         Kit.Icon("joystick_knob", 68).At(Anchor.Center).With(Kit.Icon("icon_hand", 72).At(Anchor.Center, 8, 32))
             .Tween(0.9f, Curve.SineInOut).Move(new(-42, 0), new(42, -14)).AutoPlay(TweenLoop.PingPong));
 
-    static Node Keys() => Kit.Column(Kit.Row(KeyCap("W")), Kit.Row(KeyCap("A"), KeyCap("S"), KeyCap("D")).Gap(6)).Gap(6).Justify(Align.Center);
+    static Node Keys() =>
+        Kit.Column(Kit.Row(KeyCap("W")), Kit.Row(KeyCap("A"), KeyCap("S"), KeyCap("D")).Gap(6)).Gap(6).Justify(Align.Center);
 
     static Image KeyCap(string letter) => Kit.Image("frame_ivory").Size(68).Pad(0, 0, 0, 6).With(Kit.Text(TextStyle.CardTitle, letter));
 }

@@ -77,13 +77,8 @@ public sealed class FirebaseMessageManager : Singleton<FirebaseMessageManager>
 
     protected override void OnCreated()
     {
-        if (Instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        Scenes.Keep(Node);
-        Init();
+        if (KeepIfInstance())
+            Init();
     }
 
     protected override void OnAppQuitting()

@@ -37,11 +37,13 @@ sealed class DirectPost
             Log.Info(prefix + CredentialMask.Apply(json));
     }
 
-    public IEnumerator<Wait> Send(string url, Dictionary<string, object?> parameters, Action<bool>? showLoading, bool traces)
+    /// <summary>Each of the two displays is told when its step begins and when it ends.</summary>
+    public IEnumerator<Wait> Send(
+        string url, Dictionary<string, object?> parameters, Action<bool>? showProbing, Action<bool>? showLoading, bool traces)
     {
         var isReachable = Reachability.IsReachable;
         if (!isReachable)
-            yield return Wait.For(Probe(showLoading, answer => isReachable = answer));
+            yield return Wait.For(Probe(showProbing, answer => isReachable = answer));
         if (!isReachable)
             yield break;
 

@@ -37,13 +37,8 @@ public class QLWWWAPI : Singleton<QLWWWAPI>
 
     protected override void OnCreated()
     {
-        if (Instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        Scenes.Keep(Node);
-        Init();
+        if (KeepIfInstance())
+            Init();
     }
 
     IEnumerator<Wait> WorkOffQueue()
@@ -56,7 +51,8 @@ public class QLWWWAPI : Singleton<QLWWWAPI>
     {
         api.PostStart();
         var post = new DirectPost();
-        yield return Wait.For(post.Send(api.URL, api.Param, api.IsShowLoading ? SetLoading : null, traces: true));
+        Action<bool>? showLoading = api.IsShowLoading ? SetLoading : null;
+        yield return Wait.For(post.Send(api.URL, api.Param, showLoading, showLoading, traces: true));
         api.PostComplete(post.Code, post.Success, post.ErrorCode, post.Reply);
     }
 

@@ -39,7 +39,9 @@ public sealed class AccountService(LoginManager.UserInfo.LoginType provider)
     public async Task<Credential> SignInSilently()
     {
         await Task.Yield();
-        return Preferences.GetString(SignedInKey) is { Length: > 0 } userId ? Issue(userId) : throw new SignInException("Nobody is signed in.");
+        return Preferences.GetString(SignedInKey) is { Length: > 0 } userId
+            ? Issue(userId)
+            : throw new SignInException("Nobody is signed in.");
     }
 
     public void SignOut() => Preferences.Delete(SignedInKey);
@@ -60,7 +62,7 @@ public sealed class AccountService(LoginManager.UserInfo.LoginType provider)
         return userId;
     }
 
-    /// <summary>A token is <c>provider.user.expiry.signature</c>: Unix seconds, then the hexadecimal HMAC-SHA256 of all before it.</summary>
+    /// <summary>A token is <c>provider.user.expiry.signature</c>: Unix seconds, then the hex HMAC-SHA256 of all before it.</summary>
     Credential Issue(string userId)
     {
         var key = App.Setting("signInKey") ?? throw new SignInException("Sign-in is not configured.");

@@ -14,8 +14,11 @@ public sealed partial class LoginManager
 
     public void GoogleSign() => FinishGoogle(Google.SignIn(), failure =>
     {
-        Log.Info($"OnAuthenticationFinished Error: {failure}");
-        onLoginFail(LoginTypes.GOOGLE, failure);
+        var (heading, reason) = failure is SignInException
+            ? ("OnAuthenticationFinished Error: ", failure.Message)
+            : ("OnAuthenticationFinished Task Error: ", failure.ToString());
+        Log.Info(heading + reason);
+        onLoginFail(LoginTypes.GOOGLE, reason);
     }).Forget();
 
     /// <summary>Falls back on the dialog.</summary>
@@ -55,7 +58,7 @@ public sealed partial class LoginManager
 
     void Later(Action action) => StartRoutine(_delayAction(action));
 
-    async Task FinishGoogle(Task<Credential> signIn, Action<string> failed)
+    async Task FinishGoogle(Task<Credential> signIn, Action<Exception> failed)
     {
         try
         {
@@ -67,9 +70,9 @@ public sealed partial class LoginManager
             Log.Info("OnAuthenticationFinished Cancel");
             Later(() => onLoginFail(LoginTypes.GOOGLE, CancelledError));
         }
-        catch (SignInException failure)
+        catch (Exception failure)
         {
-            Later(() => failed(failure.Message));
+            Later(() => failed(failure));
         }
     }
 
@@ -81,9 +84,14 @@ public sealed partial class LoginManager
             Preferences.SetString(AppleUserIdKey, credential.UserId);
             Later(() => onLoginSuccess(new(LoginTypes.APPLE, credential.UserId, credential.Token, credential.AuthorizationCode)));
         }
-        catch (Exception failure) when (failure is SignInException or OperationCanceledException)
+        catch (Exception failure)
         {
-            Later(() => onLoginFail(LoginTypes.APPLE, failure is SignInException ? failure.Message : CancelledError));
+            Later(() => onLoginFail(LoginTypes.APPLE, failure switch
+            {
+                SignInException => failure.Message,
+                OperationCanceledException => CancelledError,
+                _ => "Unknown Error",
+            }));
         }
     }
 }

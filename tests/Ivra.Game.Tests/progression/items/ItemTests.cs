@@ -23,7 +23,7 @@ public class ItemTests
              {"itemId":{{Ivra}},"upgrade":1},{"itemId":{{IvraPiece}},"upgrade":0}]
             """));
         var heroine = QLDBManager.Character.equipCharacter!;
-        Assert.Equal(("iiiiU", 3, 2), (events, items.Items.Count, items.getItems(Item.CharacterType).Count));
+        Assert.Equal(("iiiiU", 3, 2), (events, items.Items.Count, items.getItems(ItemData.CharacterType).Count));
         Assert.Equal(("LV.1", 4), (heroine.LV_str, heroine.Piece));
         Assert.Null(QLDBManager.Character.GetCharacterWithModelId(10100200));
         Assert.Contains(game.Host.Logged, line => line.Text.Contains("Item 42"));

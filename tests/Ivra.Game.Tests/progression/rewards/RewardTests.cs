@@ -8,7 +8,8 @@ public class RewardTests
         using var game = new OnlineGame();
         var rewards = new ConsumeDataList(OnlineGame.Entries("""
             [{"consumeType":1,"consumeId":2,"consumeValue":4294967296},{"consumeType":2,"consumeId":10110100,"consumeValue":1},
-             {"consumeType":1,"consumeId":2,"consumeValue":5},{"consumeType":2,"consumeId":999},{"consumeType":1,"consumeId":1,"consumeValue":7}]
+             {"consumeType":1,"consumeId":2,"consumeValue":5},{"consumeType":2,"consumeId":999},
+             {"consumeType":1,"consumeId":1,"consumeValue":7}]
             """));
 
         Assert.Equal(

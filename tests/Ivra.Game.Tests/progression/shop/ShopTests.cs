@@ -12,7 +12,8 @@ public class ShopTests
         using var game = new OnlineGame().LogIn();
         var shop = ProductManager.Instance;
         game.Server.Succeed("/product/list", $$"""
-            {"productList":[{"productId":{{TenBoxes}}},{"productId":13},{"productId":{{OneBox}}},{"productId":{{StarterPack}},"buyCount":99},
+            {"productList":[{"productId":{{TenBoxes}}},{"productId":13},{"productId":{{OneBox}}},
+             {"productId":{{StarterPack}},"buyCount":99},
              {"productId":{{Offer}},"buyCount":1}]}
             """);
         game.Outcome(shop.LoadServerDatas);
@@ -42,7 +43,8 @@ public class ShopTests
         bool Claim() => game.Outcome(done => passes.AcceptPeriodProduct(passes.GetPeriodProductById(Monthly), done));
         static string State(bool claimed) => $$"""
             {"productList":[{"productId":701005001}],"periodProductList":[{"periodProductId":1},
-             {"periodProductId":{{Monthly}},"isAvailable":true,"isAcceptReward":{{(claimed ? "true" : "false")}},"periodEndTime":"2026-03-31"}]}
+             {"periodProductId":{{Monthly}},"isAvailable":true,"isAcceptReward":{{(claimed ? "true" : "false")}},
+              "periodEndTime":"2026-03-31"}]}
             """;
 
         game.Server.Succeed("/periodProduct/list", "{}");

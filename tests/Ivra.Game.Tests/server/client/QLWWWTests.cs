@@ -24,7 +24,8 @@ public class QLWWWTests
         game.Settle();
 
         Assert.Equal(
-            ["/a True after 1, busy True", "/b False after 2, busy True", "/c True after 3, busy True", "/d True after 4, busy True"], heard);
+            ["/a True after 1, busy True", "/b False after 2, busy True", "/c True after 3, busy True", "/d True after 4, busy True"],
+            heard);
         Assert.Contains(game.Host.Errors, error => error.Contains("a screen is gone"));
         Assert.False(CommonIndicatorManager.IsShowIndicator);
 

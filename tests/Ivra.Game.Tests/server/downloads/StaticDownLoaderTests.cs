@@ -36,7 +36,8 @@ public class StaticDownLoaderTests
     {
         List<string> fetched = [], completed = [];
         using var host = Start(fetched);
-        List<DownloadAssetInfo> files = [Listed("a.txt", "http://web/a", Old), .. "bcdef".Select(name => Listed($"{name}.txt", $"http://web/{name}"))];
+        List<DownloadAssetInfo> files =
+            [Listed("a.txt", "http://web/a", Old), .. "bcdef".Select(name => Listed($"{name}.txt", $"http://web/{name}"))];
 
         var download = new StaticDownLoader(files, "Tables", file => completed.Add(file.assetName), maxTaskCount: 2).DownloadStatic();
         var reports = new List<(int Files, float Share)>();
@@ -83,7 +84,8 @@ public class StaticDownLoaderTests
     {
         using var host = new HeadlessHost
         {
-            Http = new FakeWeb(request => (HttpStatusCode.OK, request.RequestUri!.AbsolutePath == "/m" ? """["a.zip","unlisted.zip"]""" : New)),
+            Http = new FakeWeb(request =>
+                (HttpStatusCode.OK, request.RequestUri!.AbsolutePath == "/m" ? """["a.zip","unlisted.zip"]""" : New)),
         }.Start();
         T Finish<TProgress, T>(ProgressResult<TProgress, T> work)
         {

@@ -2,7 +2,8 @@ namespace Ivra.Lobby;
 
 public sealed class RelicGachaProductPopup : BaseGachaProductPopup
 {
-    protected override QLWebRequestAPI getSummon(int count) => new RelicGachaAPI(buyProduct!.productSto!.ProductId, count).Post(SummonCallBack);
+    protected override QLWebRequestAPI getSummon(int count) =>
+        new RelicGachaAPI(buyProduct!.productSto!.ProductId, count).Post(SummonCallBack);
 
     protected override void ResultGacha() => Log.Info("Gacha Relic Result");
 }

@@ -77,10 +77,6 @@ public sealed class StaticsCheck : VersionedAPI
     protected override void _PreProcess(bool success, string errorCode, JSONObject? response)
     {
         if (success && Result is { } result)
-            (staticInfos, assetInfos) = (Files(result, "statics"), Files(result, "assets"));
+            (staticInfos, assetInfos) = (DownloadAssetInfo.Tables(result, "statics"), DownloadAssetInfo.Tables(result, "assets"));
     }
-
-    static List<DownloadAssetInfo> Files(JSONObject result, string key) => result.GetJSONList(key).ConvertAll(file =>
-        new DownloadAssetInfo(DownloadAssetInfo.AssetType.Table,
-            file.GetString("fileName", ""), file.GetString("url", ""), file.GetInt("byteSize"), file.GetString("md5", "")));
 }

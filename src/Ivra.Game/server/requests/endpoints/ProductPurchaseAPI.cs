@@ -1,6 +1,6 @@
 namespace Ivra.Server;
 
-/// <summary>A purchase. Unlike the other request objects it brings the managers up to date, since it changes what the player owns.</summary>
+/// <summary>A purchase. It changes what the player owns, so unlike the other request objects it updates the managers.</summary>
 public abstract class ProductPurchaseAPI(int productId, int buyQuantity) : QLLocalAPIBase
 {
     public override string API => TN.Config.URL_PRUCHASE_PRODUCT;

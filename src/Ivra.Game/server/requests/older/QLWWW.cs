@@ -71,7 +71,7 @@ public sealed class QLWWW : Component
     IEnumerator<Wait> Post(string url, Dictionary<string, object?> parameters, ResponseCallback? callback, bool isShowLoadingBar)
     {
         var post = new DirectPost();
-        yield return Wait.For(post.Send(url, parameters, isShowLoadingBar ? HoldIndicator : null, traces: false));
+        yield return Wait.For(post.Send(url, parameters, isShowLoadingBar ? HoldIndicator : null, HoldIndicator, traces: false));
         if (post.Reply is null)
             callback?.Invoke(HttpStatus.Timeout, false, post.Code, null);
         else

@@ -1,6 +1,15 @@
 namespace NetWWW;
 
-public enum HttpStatus { Ok = 200, BadRequest = 400, Forbidden = 403, NotFound = 404, ServerException = 500, Unknown = 9999, Timeout = 10000 }
+public enum HttpStatus
+{
+    Ok = 200,
+    BadRequest = 400,
+    Forbidden = 403,
+    NotFound = 404,
+    ServerException = 500,
+    Unknown = 9999,
+    Timeout = 10000,
+}
 
 /// <summary>The outcome of one request of the older client.</summary>
 public sealed class QLWWWRequestCallback(Action<JSONObject?>? resultCallback = null, Action<List<JSONObject>?>? listCallback = null)
