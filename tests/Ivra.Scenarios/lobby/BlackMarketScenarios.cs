@@ -67,6 +67,24 @@ public sealed class BlackMarketScenarios
     });
 
     [Fact]
+    public void A_sold_out_offer_returns_at_midnight_and_the_countdown_survives_a_lagging_device() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby(advanced: true);
+        game.PressInTurn("BlackMarketTab", "RelicOffer1/Buy", "Common_OK");
+        Assert.False(game.Host.CanPress("RelicOffer1/Buy"));
+
+        game.PassTime(Timef.time.Date.AddDays(1) - Timef.time);
+        game.Host.RunSeconds(31);
+        game.PressInTurn("RelicOffer1/Buy", "Common_OK");
+        Assert.Empty(game.Differences());
+
+        Timef.timestamp += (long)TimeSpan.FromDays(2).TotalMilliseconds;
+        game.Host.RunFrames();
+        Assert.StartsWith("7:59:", Scenes.Root.GetBelow<RemainTimeUI>()!.timeText.Text);
+    });
+
+    [Fact]
     public void A_draw_always_ends_and_leaves_no_stale_offer() => Fresh.Run(() =>
     {
         using var game = new GameSession();

@@ -62,24 +62,29 @@ public sealed class QuestScenarios
     });
 
     [Fact]
-    public void One_mail_is_claimed() => Fresh.Run(() => ClaimMail("Letter/Claim"));
-
-    [Fact]
-    public void All_mail_is_claimed() => Fresh.Run(() => ClaimMail("Mail_ClaimAll"));
-
-    static void ClaimMail(string button)
+    public void One_letter_is_claimed_and_then_all_the_others() => Fresh.Run(() =>
     {
         using var game = new GameSession();
+        game.SignIn();
+        game.Grant(player =>
+        {
+            foreach (var amount in (int[])[7, 20])
+                player.Mail(new([], null, 0, null, null, null, new(Backend.RewardKind.Currency, (int)WealthType.BLUE_DIA, amount)));
+        });
         game.EnterLobby();
         var (gems, dot) = (Gems, RedDotManager.Instance.messageRedDot!);
-        Assert.True(dot.Active);
+        MsgCell[] Letters() => [.. PopupUI.popupStack[^1].Node.GetAllBelow<MsgCell>()];
 
-        game.PressInTurn("MailTab", button, "Common_OK");
-        Assert.Null(PopupUI.popupStack[^1].Node.GetBelow<MsgCell>());
+        game.PressInTurn("MailTab");
+        game.Host.Press(Letters()[0].Node.GetBelow<Button>()!);
+        game.PressWhenReady("Common_OK");
+        Assert.Equal((gems + 20, 2, true), (Gems, Letters().Length, dot.Active));
+
+        game.PressInTurn("Mail_ClaimAll", "Common_OK");
+        Assert.Equal((gems + 20 + 7 + 300, 0, false), (Gems, Letters().Length, dot.Active));
         Assert.True(game.Host.Sees(Localization.Translate("Mail_Empty")));
-        Assert.Equal((gems + 300, false), (Gems, dot.Active));
         Assert.Empty(game.Differences());
-    }
+    });
 
     [Fact]
     public void Notices_are_read_with_and_without_a_picture() => Fresh.Run(() =>

@@ -9,7 +9,7 @@ public sealed class ShopScenarios
     const int Gems = (int)WealthType.BLUE_DIA;
 
     [Fact]
-    public void ProductsSellUpToTheirLimitsAndAgainTheNextDay() => Fresh.Run(() =>
+    public void Products_sell_up_to_their_limits_and_again_the_next_day() => Fresh.Run(() =>
     {
         using var game = Lobby(gems: 1000);
         var host = game.Host;
@@ -17,33 +17,33 @@ public sealed class ShopScenarios
         {
             host.Press("AdGems");
             game.WatchAd();
-            Press(game, "CommonRewardPopup/Common_OK");
+            game.PressInTurn("CommonRewardPopup/Common_OK");
         }
         Assert.False(host.CanPress("AdGems"));
 
-        Press(game, "PackageBanner");
+        game.PressInTurn("PackageBanner");
         foreach (var bought in Enumerable.Range(1, 2))
         {
             host.Press("701002003/Buy");
             game.WatchAd();
-            Press(game, "CommonRewardPopup/Common_OK");
+            game.PressInTurn("CommonRewardPopup/Common_OK");
             Assert.True(host.Sees($"Daily ({bought}/2)"));
         }
         Assert.False(Cell(701002003).productBtn!.Interactable);
 
-        Press(game, "701004001/Buy");
+        game.PressInTurn("701004001/Buy");
         Cell(701003004).Click_Purchase();
         Cell(701003004).Click_Purchase();
         game.Settle();
         Assert.Equal(1, Cell(701003004).Product!.buyCount);
         foreach (var _ in Enumerable.Range(0, 4))
-            Press(game, "701003004/Buy");
+            game.PressInTurn("701003004/Buy");
         Assert.Equal(TN.ProductState.ExceedPurchaseCount, Cell(701003004).productState);
         Assert.Equal(TN.ProductState.NotEnoughPrice, Cell(701004002).productState);
         Assert.Equal(1000 + 3 * 20 - 300 - 5 * 50, Balance(game));
         Assert.Empty(game.Differences());
 
-        Press(game, "HomeTab");
+        game.PressInTurn("HomeTab");
         Assert.False(host.CanPress("PackageBanner"));
         game.PassTime(TimeSpan.FromDays(1));
         host.RunSeconds(31);
@@ -52,7 +52,7 @@ public sealed class ShopScenarios
     });
 
     [Fact]
-    public void BoxesOpenOnATapAndShowWhatTheyHeld() => Fresh.Run(() =>
+    public void Boxes_open_on_a_tap_and_show_what_they_held() => Fresh.Run(() =>
     {
         using var game = Lobby(gems: 1500);
         var host = game.Host;
@@ -60,20 +60,19 @@ public sealed class ShopScenarios
         game.WatchAd();
         OpenBox(game, "box_event");
 
-        Press(game, "ShopTab");
-        Press(game, "RareBox/Rates");
+        game.PressInTurn("ShopTab", "RareBox/Rates");
         Assert.Equal(["30%", "25%", "25%", "15%", "5%"], host.VisibleTexts.Where(text => text.EndsWith('%')));
         Assert.False(host.Sees("Relic pieces"));
-        Press(game, "RandomBoxRatePopup/Close");
+        game.PressInTurn("RandomBoxRatePopup/Close");
 
-        Press(game, "RelicBox/Rates");
+        game.PressInTurn("RelicBox/Rates");
         Assert.Equal(["35%", "30%", "20%", "11%", "4%"], host.VisibleTexts.Where(text => text.EndsWith('%')));
         Assert.True(host.Sees("Relic pieces") && !host.Sees("Heroine and relic pieces"));
-        Press(game, "RandomBoxRatePopup/Close");
+        game.PressInTurn("RandomBoxRatePopup/Close");
 
-        Press(game, "RareBox/OpenOne");
+        game.PressInTurn("RareBox/OpenOne");
         Assert.Single(OpenBox(game, "box_rare"));
-        Press(game, "CharacterBox/OpenTen");
+        game.PressInTurn("CharacterBox/OpenTen");
         Assert.Equal(10 * 4, OpenBox(game, "box_character").Sum());
         Assert.Equal(TN.ProductState.NotEnoughPrice, Cell(701001012).productState);
         Assert.Empty(game.Differences());
@@ -90,17 +89,15 @@ public sealed class ShopScenarios
     });
 
     [Fact]
-    public void TheStipendPaysOnceADay() => Fresh.Run(() =>
+    public void The_stipend_pays_once_a_day() => Fresh.Run(() =>
     {
         using var game = Lobby(gems: 600);
-        Press(game, "PeriodTab");
+        game.PressInTurn("PeriodTab");
         Assert.False(game.Host.CanPress("Monthly_Claim"));
-        Press(game, "MonthlyPopup/Buy");
-        Press(game, "CommonRewardPopup/Common_OK");
+        game.PressInTurn("MonthlyPopup/Buy", "CommonRewardPopup/Common_OK");
         Assert.False(game.Host.CanPress("MonthlyPopup/Buy"));
         Assert.True(game.Host.Sees("29 days left"));
-        Press(game, "Monthly_Claim");
-        Press(game, "CommonRewardPopup/Common_OK");
+        game.PressInTurn("Monthly_Claim", "CommonRewardPopup/Common_OK");
         Assert.False(game.Host.CanPress("Monthly_Claim"));
         Assert.Equal(50, Balance(game));
 
@@ -112,19 +109,19 @@ public sealed class ShopScenarios
     });
 
     [Fact]
-    public void AFailedSummonSaysWhyAndCanBeTriedAgain() => Fresh.Run(() =>
+    public void A_failed_summon_says_why_and_can_be_tried_again() => Fresh.Run(() =>
     {
         using var game = Lobby(gems: 900);
         var altar = PopupUI.ShowPopup(PopupType.RelicGachaProductPopup);
         game.StopServer();
-        Press(game, "SummonTen");
+        game.PressInTurn("SummonTen");
         Assert.True(game.Host.Sees("The server could not be reached."));
-        Press(game, "Common_OK");
+        game.PressInTurn("Common_OK");
 
         game.StartServer();
-        Press(game, "Animation");
+        game.PressInTurn("Animation");
         Assert.False(PBUser.Instance.GachaEffectEnable);
-        Press(game, "SummonTen");
+        game.PressInTurn("SummonTen");
         game.Host.RunUntil(() => !altar.IsAlive());
         Assert.Equal(100, Balance(game));
         Assert.Empty(game.Differences());
@@ -134,11 +131,7 @@ public sealed class ShopScenarios
     static GameSession Lobby(int gems)
     {
         var game = new GameSession();
-        game.SignIn();
-        game.SkipHelp();
-        game.Open(SceneEnum.Lobby);
-        game.Settle();
-        PopupUI.HideAllPopup();
+        game.EnterLobby();
 
         // Only the wallet is reloaded, since the cells keep the product records that they have bound.
         game.Read(player => player.Give(new Reward(RewardKind.Currency, Gems, gems - (int)player.Balance(Gems))));
@@ -150,12 +143,6 @@ public sealed class ShopScenarios
     static long Balance(GameSession game) => game.Read(player => player.Balance(Gems));
 
     static BaseProductUI Cell(int id) => Scenes.Root.GetAllBelow<BaseProductUI>().First(cell => cell.Product?.productId == id);
-
-    static void Press(GameSession game, string name)
-    {
-        game.Host.Press(name);
-        game.Settle();
-    }
 
     static List<int> OpenBox(GameSession game, string rig)
     {
@@ -171,7 +158,7 @@ public sealed class ShopScenarios
         game.Host.RunSeconds(1.6f);
         var cells = PopupUI.popupStack[^1].Node.GetAllBelow<GachaResultCell>();
         var amounts = cells.Select(cell => int.Parse(cell.valueText!.Text)).ToList();
-        Press(game, "GachaResultPopup/Common_OK");
+        game.PressInTurn("GachaResultPopup/Common_OK");
         return amounts;
     }
 }

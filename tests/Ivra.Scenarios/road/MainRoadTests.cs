@@ -76,6 +76,37 @@ public class MainRoadTests
         game.AwaitScene(SceneEnum.Lobby);
     });
 
+    [Fact]
+    public void Only_an_iPhone_offers_Apple_and_its_account_finds_the_guests_progress_again() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        var userId = QLWWW.UserID;
+        Press(game, "SettingTab");
+        Assert.False(game.Host.CanPress("Account_LinkApple"));
+
+        game.Host.Device.Platform = DevicePlatform.IPhone;
+        Press(game, "SettingPopup/Close", "SettingTab", "Account_LinkApple", "SignIn_NewProfile");
+        game.Host.RunUntil(() => !game.Host.Sees(Localization.Translate("Account_LinkApple")));
+        Press(game, "Account_LogOut", "Title_Apple", "Common_Cancel", "Title_Apple", "Profile1");
+        game.AwaitScene(SceneEnum.Lobby);
+
+        Assert.Equal((userId, "Keeper"), (QLWWW.UserID, QLDBManager.Player.playerData.NickName));
+        Assert.Empty(game.Host.Errors);
+    });
+
+    [Fact]
+    public void A_language_without_a_font_is_neither_followed_nor_offered_and_the_log_names_the_font() => Fresh.Run(() =>
+    {
+        Localization.CanShow = language => Languages.HasFont(language, canShow: text => text != "日本語");
+        using var game = new GameSession(new() { Device = new() { SystemLanguage = "Japanese" } });
+        game.EnterLobby();
+        Press(game, "SettingTab");
+
+        Assert.Equal(("English", false, true), (Localization.Language, game.Host.CanPress("Japanese"), game.Host.CanPress("Spanish")));
+        Assert.Single(game.Host.Logged, line => line.Text.StartsWith("Japanese is not offered") && line.Text.Contains("fonts-noto-cjk"));
+    });
+
     static string Gems() => $"{QLDBManager.Wealth.GetWealth(WealthType.BLUE_DIA)}";
 
     static void Press(GameSession game, params string[] controls) => Array.ForEach(controls, game.PressWhenReady);

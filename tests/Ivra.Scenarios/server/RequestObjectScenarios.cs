@@ -5,7 +5,7 @@ namespace Ivra.Scenarios;
 public sealed class RequestObjectScenarios
 {
     [Fact]
-    public void RequestObjectsSpeakToTheRealServer() => Fresh.Run(() =>
+    public void Request_objects_speak_to_the_real_server() => Fresh.Run(() =>
     {
         using var game = new GameSession();
         game.SignIn();
@@ -24,6 +24,13 @@ public sealed class RequestObjectScenarios
         var refused = Finished(new RelicGachaAPI(701001012, 10));
         Assert.Equal((false, "WEALTH_LACK"), (refused.Success, refused.ErrorCode));
         Assert.Empty(game.Differences());
+
+        Assert.Equal(404, Finished(new StaticsCheck()).StatusCode);
+
+        var local = new NickNameAPI("Offline");
+        QLWWWAPI.Instance.PostLocalTest(local);
+        host.RunUntil(() => local.Completed, withinSeconds: 1.1f);
+        Assert.Equal("""{"player":{"nickName":"Offline"}}""", local.Result!.ToString());
 
         var older = new NetWWW.QLWWWRequestCallback();
         NetWWW.QLWWW.Instance.Send(NetWWW.URL_TYPE.Login, new(new LoginAPI("GUEST").Param), older.CompleteFunc);
@@ -44,5 +51,17 @@ public sealed class RequestObjectScenarios
             host.RunUntil(() => request.Completed);
             return request;
         }
+    });
+
+    [Fact]
+    public void A_silent_server_ends_a_request_object_after_fifteen_seconds() => Fresh.Run(() =>
+    {
+        using var game = new GameSession(new() { Http = new FakeWeb(_ => null), NetworkPatience = TimeSpan.Zero });
+        var request = new VersionCheckAPI().Post();
+
+        game.Host.RunUntil(() => request.Completed);
+
+        Assert.InRange(Time.Real, 15, 15.5);
+        Assert.Equal((9999, false), (request.StatusCode, QLWebRequestAPI.WaitingForResponse()));
     });
 }

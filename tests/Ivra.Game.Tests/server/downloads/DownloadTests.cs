@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Ivra.Game.Tests;
 
-public class StaticDownLoaderTests
+public class DownloadTests
 {
     const string Old = "old rows", New = "new rows";
 
@@ -77,6 +77,32 @@ public class StaticDownLoaderTests
             Assert.Equal(Old, File.ReadAllText(Path.Combine(host.DataFolder, "Tables/a.txt")));
             Assert.False(File.Exists(outside));
         });
+    });
+
+    [Fact]
+    public void A_notices_picture_is_fetched_once_and_only_from_the_web_into_the_cache() => Fresh.Run(() =>
+    {
+        List<string> fetched = [];
+        using var host = Start(fetched);
+        (string Url, bool IsStored)[] cases =
+        [
+            ("http://web/a.svg", true),
+            ("http://elsewhere/a.svg", true),
+            ("http://web/error", false),
+            ("file:///etc/hostname", false),
+            ("http://web/..", false),
+            (@"http://web/..\outside.svg", false),
+        ];
+
+        Assert.All(cases, picture =>
+        {
+            var (notice, isDone) = (new TN.Notice(), false);
+            notice.Update(new(new Dictionary<string, object?> { ["imgUrl"] = picture.Url }));
+            DownLoadManager.Instance.DownloadNoticeImage([notice], done => isDone = done);
+            host.RunUntil(() => isDone);
+            Assert.Equal(picture.IsStored, File.Exists(notice.ImagePath));
+        });
+        Assert.Equal(["/a.svg", "/error"], fetched);
     });
 
     [Fact]
