@@ -8,7 +8,7 @@ static class OpeningTemplates
     static readonly Template NamedReward = new(nameof(NamedReward), () =>
     {
         var cell = Kit.RewardCell(128);
-        cell.nameText = Kit.Label(TextStyle.Caption).Wrapping().Aligned(0.5f, 0).Height(60);
+        cell.nameText = Kit.Label(TextStyle.Caption).Wrapping().Aligned(0.5f, 0).Height(76);
         return Kit.Column(cell, cell.nameText).Gap(6).Popping();
     });
 

@@ -32,7 +32,7 @@ public static partial class CollectionKit
 
     public static PieceGauge Gauge(TextStyle style)
     {
-        var bar = Kit.Bar(BarStyle.White, Kit.Label(style).Out(out var count)).MinSize(0, 0).Pad(8, 0);
+        var bar = Kit.Bar(BarStyle.White, Kit.Label(style).Out(out var count)).MinSize(0, 0).Pad(2, 0);
         return bar.Attach(new PieceGauge { slider = bar, PieceUpgradeText = count });
     }
 
