@@ -2,7 +2,7 @@ using Ivra.Tools;
 
 namespace Ivra.Scenarios;
 
-public sealed class BlackMarketScenarios
+public class BlackMarketScenarios
 {
     static RandomProductManager Market => RandomProductManager.Instance;
     static List<int> Offers =>

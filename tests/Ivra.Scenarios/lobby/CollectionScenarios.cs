@@ -1,7 +1,5 @@
 using Ivra.Tools;
 using TN;
-using Reward = Ivra.Backend.Reward;
-using RewardKind = Ivra.Backend.RewardKind;
 
 namespace Ivra.Scenarios;
 
@@ -23,20 +21,20 @@ public class CollectionScenarios
         var (host, piece) = (game.Host, model + PieceOffset);
         var locked = new Collectible(ItemTable.GetData(model)!);
         var (opening, later) = (locked.PiecesNeeded, locked.Levels().Skip(2).Sum(level => level.NeedItemValue));
-        Give(game, RewardKind.Item, piece, opening - 1);
+        game.GiveItem(piece, opening - 1);
         game.PressInTurn(tab, $"Item{model}");
         Assert.True(host.Sees($"{opening - 1}/{opening}"));
         Assert.False(host.CanPress("Collection_Unlock"));
 
-        Give(game, RewardKind.Item, piece, 1);
+        game.GiveItem(piece, 1);
         game.PressInTurn("Collection_Unlock");
         var reveal = Scenes.Root.GetBelow<RevealPopup>()!.Node;
         Assert.Contains(reveal.GetAllBelow<Label>(), label => label.Text == locked.ItemData.name);
         game.PressInTurn("Common_OK");
         Assert.Equal((1, 0), game.Read(player => (player.Level(model), player.Count(piece))));
 
-        Give(game, RewardKind.Item, piece, later + 5);
-        Give(game, RewardKind.Currency, (int)currency, 100_000);
+        game.GiveItem(piece, later + 5);
+        game.Give(currency, 100_000);
         game.PressInTurn([.. Enumerable.Repeat("Collection_Upgrade", top - 1), "Equip"]);
         Assert.Equal((top, model), game.Read(player => (player.Level(model), player.Save.Equipped[slot])));
         Assert.Equal(top - 1, AchievementManager.Instance.getSaveData(counter));
@@ -51,8 +49,7 @@ public class CollectionScenarios
         Assert.True(PopupUI.ConatinPopup(PopupType.CommonRewardPopup));
         Assert.Equal(before + 4 * price, QLDBManager.Wealth.GetWealth(WealthType.SOUL));
         Assert.Equal("1", Scenes.Root.Find($"Item{model}")!.Require<CellFace>().gauge.PieceUpgradeText.Text);
-        Assert.Empty(game.Differences());
-        Assert.Empty(host.Errors);
+        game.AssertAllIsWell();
     });
 
     [Fact]
@@ -60,8 +57,8 @@ public class CollectionScenarios
     {
         using var game = new GameSession();
         game.EnterLobby();
-        Give(game, RewardKind.Item, Maren + PieceOffset, 10);
-        Give(game, RewardKind.Currency, (int)WealthType.RED_DIA, 500);
+        game.GiveItem(Maren + PieceOffset, 10);
+        game.Give(WealthType.RED_DIA, 500);
         game.PressInTurn("CharacterTab");
         // Spent behind the game's back, as from a second device.
         game.Read(player =>
@@ -87,8 +84,8 @@ public class CollectionScenarios
         FirstVisitHelp.MarkSeen("Lobby");
         game.Grant(player => player.SetLevel(Keeper, 18));
         var (host, cost) = (game.Host, new Collectible(ItemTable.GetData(Keeper)!).UpgradeCost.wealth);
-        Give(game, RewardKind.Item, Keeper + PieceOffset, 99);
-        Give(game, RewardKind.Currency, (int)WealthType.RED_DIA, (int)(cost + 1 - QLDBManager.Wealth.GetWealth(WealthType.RED_DIA)));
+        game.GiveItem(Keeper + PieceOffset, 99);
+        game.Give(WealthType.RED_DIA, cost + 1 - QLDBManager.Wealth.GetWealth(WealthType.RED_DIA));
         game.Open(SceneEnum.Lobby);
         game.PressInTurn("CharacterTab", "HelpOK", "HomeTab", "CharacterTab");
         Assert.False(host.CanPress("HelpOK"));
@@ -151,8 +148,8 @@ public class CollectionScenarios
         {
             player.SetLevel(Maren, 20);
             player.SetLevel(Crown, 1);
-            player.Give(new Reward(RewardKind.Currency, (int)WealthType.DUST, 1000));
         });
+        game.Give(WealthType.DUST, 1000);
         (int Attack, int Health) StatsAfter(params string[] presses)
         {
             game.PressInTurn(presses);
@@ -172,7 +169,4 @@ public class CollectionScenarios
         var learned = StatsAfter("LaboratoryTab", "Step1/Rung", "Step1/Learn");
         Assert.Equal(crowned.Attack * 1.08, learned.Attack, tolerance: 2);
     });
-
-    static void Give(GameSession game, RewardKind kind, int id, int amount) =>
-        game.Grant(player => player.Give(new Reward(kind, id, amount)));
 }

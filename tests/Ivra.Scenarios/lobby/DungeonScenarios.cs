@@ -3,7 +3,7 @@ using TN;
 
 namespace Ivra.Scenarios;
 
-public sealed class DungeonScenarios
+public class DungeonScenarios
 {
     const int Endless = ChapterRankingManager.RankChapterID;
 
@@ -34,7 +34,7 @@ public sealed class DungeonScenarios
         game.PressInTurn("Start");
         game.AwaitScene(SceneEnum.Main);
         Assert.Equal((1, 0), (QLDBManager.Dungeon.SelectedStage?.ChapterId, Balance(WealthType.HEART)));
-        AssertAllIsWell(game);
+        game.AssertAllIsWell();
     });
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class DungeonScenarios
         Assert.Equal(6, SelectedChapter);
         Assert.True(host.Sees("Clear this dungeon"));
         Assert.False(host.CanPress("Plus"));
-        AssertAllIsWell(game);
+        game.AssertAllIsWell();
     });
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class DungeonScenarios
             Assert.Contains($"({watched}/3)", game.Host.VisibleTexts);
         }
         Assert.False(game.Host.CanPress("SweepAd"));
-        AssertAllIsWell(game);
+        game.AssertAllIsWell();
     });
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class DungeonScenarios
         var mine = ("#2", "Keeper", $"{game.Read(player => player.Save.BestScores[Endless])}", true);
         Assert.Equal([("#1", Rival, "900000", true), mine, mine], Rows());
         Assert.Equal(tickets - 1, Balance(WealthType.RANKING_TICKET));
-        AssertAllIsWell(game);
+        game.AssertAllIsWell();
 
         static IEnumerable<(string, string, string, bool)> Rows() => PopupUI.popupStack[^1].Node.GetAllBelow<RankingCell>()
             .Where(cell => cell.Node.Active).Select(cell => (cell.rank.Text, cell.nick.Text, cell.score.Text, cell.medal.Node.Active));
@@ -125,11 +125,5 @@ public sealed class DungeonScenarios
         Assert.True(game.Host.Sees(toast));
         game.Host.RunUntil(() => !game.Host.Sees(toast));
         Assert.Equal(nameof(SceneEnum.Lobby), Scenes.ActiveName);
-    }
-
-    static void AssertAllIsWell(GameSession game)
-    {
-        Assert.Empty(game.Differences());
-        Assert.Empty(game.Host.Errors);
     }
 }

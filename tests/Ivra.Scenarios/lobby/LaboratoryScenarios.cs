@@ -2,7 +2,7 @@ using Ivra.Tools;
 
 namespace Ivra.Scenarios;
 
-public sealed class LaboratoryScenarios
+public class LaboratoryScenarios
 {
     static LaboratoryPopup Laboratory => PopupUI.popupStack.OfType<LaboratoryPopup>().Single();
 
@@ -11,7 +11,8 @@ public sealed class LaboratoryScenarios
     {
         using var game = new GameSession();
         game.EnterLobby();
-        game.Grant(player => player.Give([new(Backend.RewardKind.Currency, 6, 5000), new(Backend.RewardKind.Currency, 1, 5000)]));
+        game.Give(WealthType.DUST, 5000);
+        game.Give(WealthType.BLUE_DIA, 5000);
         var host = game.Host;
 
         game.PressInTurn("LaboratoryTab", "Step2/Rung", "Step2/Learn", "Step2/Cancel", "Step2/Box");

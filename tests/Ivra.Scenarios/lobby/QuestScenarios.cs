@@ -3,7 +3,7 @@ using TN;
 
 namespace Ivra.Scenarios;
 
-public sealed class QuestScenarios
+public class QuestScenarios
 {
     static long Gems => QLDBManager.Wealth.GetWealth(WealthType.BLUE_DIA);
 

@@ -2,7 +2,7 @@ using Ivra.Tools;
 
 namespace Ivra.Scenarios;
 
-public sealed class ShellScenarios
+public class ShellScenarios
 {
     static IEnumerable<PopupType> OpenPopups => PopupUI.popupStack.Select(popup => popup.popupType);
     static LobbyTab LitTab => Scenes.Root.GetAllBelow<LobbyTabBtn>().Single(button => button.upFrame.Active).tab;
@@ -61,7 +61,7 @@ public sealed class ShellScenarios
             Assert.Equal((count, countdown), Shown());
         }
 
-        game.Grant(player => player.Give(new Backend.Reward(Backend.RewardKind.Currency, (int)WealthType.HEART, 2)));
+        game.Give(WealthType.HEART, 2);
         Assert.Equal(("17/15", null), Shown());
         Assert.Empty(game.Differences());
 

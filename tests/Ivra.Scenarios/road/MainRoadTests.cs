@@ -22,8 +22,7 @@ public class MainRoadTests
             WinTutorial(game);
             ChooseNickname(game);
             PlayChapterOne(game);
-            Assert.Empty(game.Differences());
-            Assert.Empty(game.Host.Errors);
+            game.AssertAllIsWell();
             return (QLWWW.UserID, Gems());
         });
 
@@ -48,8 +47,7 @@ public class MainRoadTests
             Press(game, "SettingTab", "Account_Delete", "Common_Cancel", "Account_Delete", "Common_OK", "Title_Google", "Profile1");
             game.AwaitScene(SceneEnum.Synopsis);
             Assert.NotEqual(userId, QLWWW.UserID);
-            Assert.Empty(game.Differences());
-            Assert.Empty(game.Host.Errors);
+            game.AssertAllIsWell();
         });
     }
 

@@ -2,7 +2,7 @@ using Ivra.Tools;
 
 namespace Ivra.Scenarios;
 
-public sealed class RequestObjectScenarios
+public class RequestObjectScenarios
 {
     [Fact]
     public void Request_objects_speak_to_the_real_server() => Fresh.Run(() =>

@@ -20,7 +20,8 @@ public sealed class DungeonSelectCell : Component
     public StageData? stageData { get; private set; }
     public bool isLock { get; private set; } = true;
 
-    public static string OrderOf(StageData stage) => stage.ChapterId > LastNumberedChapter ? "SPECIAL DUNGEON" : $"DUNGEON.{stage.ChapterId}";
+    public static string OrderOf(StageData stage) =>
+        stage.ChapterId > LastNumberedChapter ? "SPECIAL DUNGEON" : $"DUNGEON.{stage.ChapterId}";
 
     public void InitDataSetting(StageData? stage)
     {

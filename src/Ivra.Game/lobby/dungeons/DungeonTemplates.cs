@@ -39,7 +39,8 @@ static class DungeonTemplates
         Kit.Well(Kit.Row(Kit.Label(TextStyle.Highlight, term).Left().Flex(), value, icon).Height(64)).Pad(24, 8, 24, 8);
 
     public static Button StartButton(DungeonSelectInfo info) =>
-        Kit.Button("Start", ButtonStyle.Gold, info.Click_Start, Kit.Label(TextStyle.Title, "Dungeon_Start"), info.WealthImg, info.cost).Height(116);
+        Kit.Button("Start", ButtonStyle.Gold, info.Click_Start, Kit.Label(TextStyle.Title, "Dungeon_Start"), info.WealthImg, info.cost)
+            .Height(116);
 
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.DungeonSelectPopup))]
     static DungeonSelectPopup List()
@@ -53,12 +54,14 @@ static class DungeonTemplates
             dungeonSelectInfo = info,
             productId = AdSweepProduct,
             AdValue_text = adCount,
-            Ad_button = Kit.Button("SweepAd", ButtonStyle.Green, null, Kit.Icon("icon_ad", 48), Kit.Label(TextStyle.Value, "Dungeon_SweepAd"), adCount),
+            Ad_button = Kit.Button("SweepAd", ButtonStyle.Green, null,
+                Kit.Icon("icon_ad", 48), Kit.Label(TextStyle.Value, "Dungeon_SweepAd"), adCount),
             tutorialPopup = Kit.Help("DungeonSelect",
                 ("icon_tab_dungeon", "Help_Dungeon_Choose"), ("icon_grade_s", "Help_Dungeon_Clear"), ("icon_sweep", "Help_Dungeon_Sweep")),
         };
         popup.Ad_button.Clicked = popup.Click_Sweep_AD;
-        var sweep = Kit.Button("Sweep", ButtonStyle.Blue, info.Click_Sweep, Kit.Icon("icon_sweep", 48), Kit.Label(TextStyle.Value, "Dungeon_Sweep"));
+        var sweep = Kit.Button("Sweep", ButtonStyle.Blue, info.Click_Sweep,
+            Kit.Icon("icon_sweep", 48), Kit.Label(TextStyle.Value, "Dungeon_Sweep"));
 
         return Kit.Page("Dungeon_Title",
                 popup.tipListAdapter,
@@ -66,7 +69,8 @@ static class DungeonTemplates
                     Readout("Dungeon_BestScore", info.myScore, info.NomalChapterRankImg),
                     Kit.Row(sweep.Flex(2), popup.Ad_button.Flex(3)),
                     StartButton(info)).Attach(info))
-            .WithBackdrop("backdrop_lobby").WithHeader(Kit.Wallet(WealthType.SWEEP_TICKET), Kit.Hearts()).With(popup.tutorialPopup).Attach(popup);
+            .WithBackdrop("backdrop_lobby").WithHeader(Kit.Wallet(WealthType.SWEEP_TICKET), Kit.Hearts())
+            .With(popup.tutorialPopup).Attach(popup);
     }
 
     static TipListAdapter Dungeons()

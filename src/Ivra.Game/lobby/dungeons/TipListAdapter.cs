@@ -19,7 +19,8 @@ public sealed class TipListAdapter : Component
     }
 
     /// <summary>Brings a card that was pressed into the middle.</summary>
-    public void GlideTo(DungeonSelectCell cell) => list.Scroll.GlideTo(Data.TakeWhile(stage => stage != cell.stageData).Count() * list.Pitch);
+    public void GlideTo(DungeonSelectCell cell) =>
+        list.Scroll.GlideTo(Data.TakeWhile(stage => stage != cell.stageData).Count() * list.Pitch);
 
     protected override void OnFrame()
     {

@@ -30,7 +30,9 @@ public sealed class RankingDungeonSelectPopup : PopupUI
 
     public void RefreshRankList()
     {
-        var best = rankingStageData is null ? null : ChapterRankingManager.Instance.GetRankingList(rankingStageData.ChapterId).FirstOrDefault();
+        var best = rankingStageData is null
+            ? null
+            : ChapterRankingManager.Instance.GetRankingList(rankingStageData.ChapterId).FirstOrDefault();
         firstRankCell.Refresh(best, isDeactiveObj: true);
         empty.Active = best is null;
     }

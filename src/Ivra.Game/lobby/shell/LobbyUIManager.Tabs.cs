@@ -107,7 +107,8 @@ public sealed partial class LobbyUIManager
             SoundController.Instance.UI_MainBTN();
 
         var popup = PopupUI.ShowPopup(type, data, okAction, cancelAction);
-        if (popup is not null && type is PopupType.CharacterPopup or PopupType.RelicPopup or PopupType.ShopPopup or PopupType.LaboratoryPopup)
+        if (popup is not null
+            && type is PopupType.CharacterPopup or PopupType.RelicPopup or PopupType.ShopPopup or PopupType.LaboratoryPopup)
         {
             popup.Node.SetParent(mBasicUI);
             FrontUI_TOP.Active = false;

@@ -43,18 +43,17 @@ public sealed partial class AchievementManager
     public bool saveDayCheck()
     {
         var today = Timef.time.Date;
-        var stored = Preferences.GetString(OfPlayer(DayKey));
+        var stored = Preferences.GetString(QLDBManager.Player.OwnKey(DayKey));
         if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var counted) && counted.Date == today)
             return false;
-        Preferences.SetString(OfPlayer(DayKey), today.ToString(CultureInfo.InvariantCulture));
+        Preferences.SetString(QLDBManager.Player.OwnKey(DayKey), today.ToString(CultureInfo.InvariantCulture));
         saveAchievementData(ClearType.Attendence);
         return true;
     }
 
-    static string OfPlayer(string key) => QLDBManager.Player.playerData.NickName + key;
-
     static long Read(string key) =>
-        long.TryParse(Preferences.GetString(OfPlayer(key)), CultureInfo.InvariantCulture, out var count) ? count : 0;
+        long.TryParse(Preferences.GetString(QLDBManager.Player.OwnKey(key)), CultureInfo.InvariantCulture, out var count) ? count : 0;
 
-    static void Write(string key, long count) => Preferences.SetString(OfPlayer(key), count.ToString(CultureInfo.InvariantCulture));
+    static void Write(string key, long count) =>
+        Preferences.SetString(QLDBManager.Player.OwnKey(key), count.ToString(CultureInfo.InvariantCulture));
 }

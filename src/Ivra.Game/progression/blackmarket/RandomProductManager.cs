@@ -15,19 +15,21 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
     readonly List<long> purchasedIds = [];
     List<RandomProductData> characterOffers = [], relicOffers = [];
 
-    public int AdWatchCount => Preferences.GetInt(Nick + AdKey);
+    public int AdWatchCount => Preferences.GetInt(Player.OwnKey(AdKey));
 
     /// <summary>Filled only by <see cref="LoadPurchasedData"/>.</summary>
     public IReadOnlyList<long> PurchasedIds => purchasedIds;
 
-    static string Nick => QLDBManager.Player.playerData.NickName;
-    static string PurchasedKey => $"BlackMarKet_{Nick}_Purchased";
+    static QLDBPlayer Player => QLDBManager.Player;
+    static string PurchasedKey => $"BlackMarKet_{Player.playerData.NickName}_Purchased";
 
     /// <summary>The time of the last start. One that is missing or unreadable makes today a new day.</summary>
     static DateTime StoredDate =>
-        DateTime.TryParse(Preferences.GetString(Nick + DayKey), CultureInfo.InvariantCulture, out var date) ? date : DateTime.MinValue;
+        DateTime.TryParse(Preferences.GetString(Player.OwnKey(DayKey)), CultureInfo.InvariantCulture, out var date)
+            ? date
+            : DateTime.MinValue;
 
-    public static void MarkPurchased(int productId) => Preferences.SetInt(Nick + productId, 1);
+    public static void MarkPurchased(int productId) => Preferences.SetInt(Player.OwnKey($"{productId}"), 1);
 
     public IReadOnlyList<RandomProductData> getCharacterProductList() => characterOffers;
 
@@ -45,7 +47,7 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
     public void AddAdCountAndSave()
     {
         if (AdWatchCount < RefreshesPerDay)
-            Preferences.SetInt(Nick + AdKey, AdWatchCount + 1);
+            Preferences.SetInt(Player.OwnKey(AdKey), AdWatchCount + 1);
     }
 
     public void LoadPurchasedData()
@@ -60,7 +62,7 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
     public void PurchaseCheck_RandomProduct(RandomProductData row)
     {
         if (StoredDate.Date != Timef.time.Date)
-            Preferences.SetInt(Nick + row.ProductID, 0);
+            Preferences.SetInt(Player.OwnKey($"{row.ProductID}"), 0);
     }
 
     /// <summary>Up to three different rows, by weight, in the order picked. Of three rows or fewer, all are offered.</summary>
@@ -98,12 +100,12 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
     (bool IsNewDay, bool IsNewWindow) saveDayCheck_RandomProduct()
     {
         var (now, stored) = (Timef.time, StoredDate);
-        Preferences.SetString(Nick + DayKey, now.ToString(CultureInfo.InvariantCulture));
+        Preferences.SetString(Player.OwnKey(DayKey), now.ToString(CultureInfo.InvariantCulture));
         var isNewDay = stored.Date != now.Date;
         return (isNewDay, isNewDay || chechHour(stored) != chechHour(now));
     }
 
-    static void RefreshAdDats() => Preferences.SetInt(Nick + AdKey, 0);
+    static void RefreshAdDats() => Preferences.SetInt(Player.OwnKey(AdKey), 0);
 
     void RefreshDatas()
     {
@@ -123,12 +125,12 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
         for (var i = 0; i < OffersPerKind; i++)
         {
             if (i < offers.Count)
-                Preferences.SetInt(Nick + key + i, offers[i].ProductID);
+                Preferences.SetInt(Player.OwnKey(key + i), offers[i].ProductID);
             else
-                Preferences.Delete(Nick + key + i);
+                Preferences.Delete(Player.OwnKey(key + i));
         }
     }
 
     static List<RandomProductData> Load(string key) => QLEntity.Resolve(
-        Enumerable.Range(0, OffersPerKind).Select(i => Preferences.GetInt(Nick + key + i)), RandomProductTable.GetProductID);
+        Enumerable.Range(0, OffersPerKind).Select(i => Preferences.GetInt(Player.OwnKey(key + i))), RandomProductTable.GetProductID);
 }

@@ -5,7 +5,6 @@ public sealed class PBPlayerData(string nickName = "") : QLDBData
 {
     const string NameKey = "nickName";
 
-    /// <summary>Also the prefix of every preference key that belongs to one player.</summary>
     public string NickName { get; private set; } = nickName;
 
     /// <summary>Takes the nickname from a login or set-name result, and says whether it held one.</summary>

@@ -11,6 +11,9 @@ public sealed class QLDBPlayer() : QLDBData("player")
     /// <summary>True on the first run, which leads through the story and the tutorial.</summary>
     public bool IsEmptyNick => string.IsNullOrEmpty(playerData.NickName);
 
+    /// <summary>The preference key under which this player, of all on the device, keeps a value.</summary>
+    public string OwnKey(string key) => playerData.NickName + key;
+
     public override void Clear() => playerData = new();
 
     public override void ImportJson(JSONObject data) { }

@@ -15,9 +15,11 @@ public class FirebaseMessageManagerTests
         host.RunFrames();
 
         push.InitFirebaseMessage();
+        PushService.Current.Deliver(new("Hearts", "All full", Opened: true));
         push.EndGameResult("Skill", 7);
         push.TrackRichEvent("rich", new() { ["count"] = 2, ["skipped"] = true });
 
+        Assert.Equal(answers, host.Logged.Any(line => line.Text.Contains("Opened : True Title : Hearts")));
         Assert.Equal(answers ? ["common"] : [], PushService.Current.Topics);
         Assert.Equal(
             answers ? ["Analytics: endgame_Skill_7", "Analytics: rich count=2"] : [],

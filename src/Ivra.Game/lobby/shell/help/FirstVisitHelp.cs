@@ -15,7 +15,7 @@ public sealed class FirstVisitHelp : PopupUI
         CommonUIManager.Instance.StartRoutine(OpenOverItsScreen());
     }
 
-    static string Key(string screen) => QLDBManager.Player.playerData.NickName + "Tutor_" + screen;
+    static string Key(string screen) => QLDBManager.Player.OwnKey("Tutor_" + screen);
 
     // The screen that asks is still opening, and must reach the popup stack first.
     IEnumerator<Wait> OpenOverItsScreen()

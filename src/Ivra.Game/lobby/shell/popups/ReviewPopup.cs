@@ -7,17 +7,16 @@ public sealed class ReviewPopup : PopupUI
 
     /// <summary>Never without a store page, since the popup would have nothing to offer.</summary>
     public static bool IsDue => Google_ReviewURL != ""
-        && Preferences.GetInt(Nickname + Config.REVIEW_CONDITION_KEY) == 1
-        && Preferences.GetInt(Nickname + CheckKey) == 0
+        && Preferences.GetInt(QLDBManager.Player.OwnKey(Config.REVIEW_CONDITION_KEY)) == 1
+        && Preferences.GetInt(QLDBManager.Player.OwnKey(CheckKey)) == 0
         && Preferences.GetInt(Config.REVIEW_DUE_KEY) == 1;
 
     static string Google_ReviewURL => Config.STORE_URL;
-    static string Nickname => QLDBManager.Player.playerData.NickName;
 
     public void TouchButton()
     {
         SoundController.Instance.UI_MainBTN();
         App.Device.OpenUrl(Google_ReviewURL);
-        Preferences.SetInt(Nickname + CheckKey, 1);
+        Preferences.SetInt(QLDBManager.Player.OwnKey(CheckKey), 1);
     }
 }

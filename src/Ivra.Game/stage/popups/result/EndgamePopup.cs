@@ -78,7 +78,7 @@ public sealed class EndgamePopup : Component
     public void WatchAD() => SoundController.Instance.UI_MainBTN();
 
     public void ReviewPopupConditionCheck(int chapterNumber) => Preferences.SetInt(
-        QLDBManager.Player.playerData.NickName + Foundation.Config.REVIEW_CONDITION_KEY,
+        QLDBManager.Player.OwnKey(Foundation.Config.REVIEW_CONDITION_KEY),
         chapterNumber is >= 1 and <= LastChapterToAskForReview ? 1 : 0);
 
     public void HideUI() => ActiveObj(false);
