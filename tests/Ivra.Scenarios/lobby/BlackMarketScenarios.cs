@@ -38,6 +38,13 @@ public class BlackMarketScenarios
         Assert.Contains("7:59:59", host.VisibleTexts);
         Assert.Equal(first, Offers);
 
+        AdNetwork.Fault = AdNetwork.Faults.FailToShow;
+        game.PressInTurn("BlackMarketPopup/Refresh");
+        Assert.True(host.Sees(Localization.Translate("AD_ERROR")));
+        AdNetwork.Fault = AdNetwork.Faults.None;
+        game.PressInTurn("Common_OK");
+        Assert.Equal(first, Offers);
+
         for (var used = 1; used <= 3; used++)
         {
             var before = Offers;

@@ -24,8 +24,12 @@ static class SettingPopupTemplate
 
     static Button Switch(ButtonType type, string icon, string term)
     {
-        var toggle =
-            new SettingPopupToggleButton { btnType = type, onEffectObj = Kit.SwitchFace(on: true), offEffectObj = Kit.SwitchFace(on: false) };
+        var toggle = new SettingPopupToggleButton
+        {
+            btnType = type,
+            onEffectObj = Kit.SwitchFace(on: true),
+            offEffectObj = Kit.SwitchFace(on: false),
+        };
         return Kit.Row(
                 Kit.Column(Kit.Icon(icon, 44).AlignSelf(Align.Center), Kit.Label(TextStyle.Caption, term)).Gap(0).Flex(),
                 toggle.onEffectObj, toggle.offEffectObj)
