@@ -107,9 +107,7 @@ public class FrameTests
         probe.StartRoutine(Tick());
         host.RunFrames(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.RunFrames(100);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => host.RunFrames(100)));
     });
 
     [Fact]

@@ -74,10 +74,12 @@ public class DrawingTests
         number.SetNumber(1234567890);
         host.RunFrames(2);
         Drawing.Compose(unhurried: true);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        number.SetNumber(907);
-        var quads = Drawing.Compose().Quads.Length;
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var (shown, quads) = (900, 0);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            number.SetNumber(++shown);
+            quads = Drawing.Compose().Quads.Length;
+        }));
         Assert.Equal(1 + 20 + 2 * 3, quads);
         host.RunSeconds(1);
         Assert.False(sparks.IsAlive());

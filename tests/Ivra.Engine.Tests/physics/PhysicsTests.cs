@@ -32,10 +32,11 @@ public class PhysicsTests
         Assert.InRange(closest, 0.4f, 0.6f);
         Assert.InRange(goal.Position.Length(), 0, 0.001f);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
-            Physics.Step();
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (var i = 0; i < 20; i++)
+                Physics.Step();
+        }));
     });
 
     [Fact]

@@ -82,8 +82,7 @@ public class LayoutTests
         var layouts = 0;
         canvas.Box.Arranged += () => layouts++;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal((0, 0), (layouts, GC.GetAllocatedBytesForCurrentThread() - before));
+        Assert.Equal(0, Allocations.Of(Play));
+        Assert.Equal(0, layouts);
     });
 }

@@ -32,19 +32,14 @@ public class RigResourcesTests
         for (var i = 0; i < 50; i++)
             Scenes.Root.Add(new Node().Add(new RigRenderer("capling", "walk")));
 
-        AllocatedByASecond();
-        Assert.Equal(0, AllocatedByASecond());
-        Assert.True(Drawing.Compose().Quads.Length >= 50);
-
-        long AllocatedByASecond()
+        Assert.Equal(0, Allocations.Of(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 60; frame++)
             {
                 App.RunFrame(host.FrameSeconds);
                 Drawing.Compose(unhurried: true);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        }));
+        Assert.True(Drawing.Compose().Quads.Length >= 50);
     });
 }

@@ -205,10 +205,7 @@ public class RunTests
             Drop(ItemType.Exp, Maths.Direction(i) * 20);
         game.Host.RunSeconds(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Host.RunSeconds(1.5f);
-
         // The clock's text, and a cloud that the pool does not hold yet.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        Assert.InRange(Allocations.Of(() => game.Host.RunSeconds(1.5f)), 0, 4096);
     });
 }
