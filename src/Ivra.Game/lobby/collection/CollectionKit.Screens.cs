@@ -97,9 +97,14 @@ public static partial class CollectionKit
 
     static Node LevelStepper(CollectionControls controls) => Kit.Stack(
         Kit.Pill(controls.levelText).Fill().Margin(-48, 10, 40, 14).Pad(132, 0, 44, 0),
+        SpentStep("kit_minus").At(Anchor.Left),
+        SpentStep("kit_plus").At(Anchor.Right),
         controls.mMinusBtn.At(Anchor.Left),
         controls.mPlusBtn.At(Anchor.Right),
         controls.mResetBtn.At(Anchor.Left, x: -Kit.TargetSize - 8)).Height(88);
+
+    /// <summary>What shows where a step's button is hidden, at either end of the levels.</summary>
+    static Node SpentStep(string sign) => Kit.Slot(Kit.TargetSize - 8, Kit.Image(sign).Opacity(0.25f)).Pad(16).Margin(4, 0, 4, 0);
 
     static Node Confetti() => new Node("Confetti").At(Anchor.Center).Add(new ParticleEmitter
     {

@@ -5,6 +5,9 @@ public static partial class CollectionKit
 {
     const float CellGaugeHeight = 32;
 
+    /// <summary>Below the kit's smallest, so that "120 / FREE" stays inside a cell.</summary>
+    const float SmallestGaugeText = 14;
+
     public static CharacterUICell CharacterCell(float width) => Cell(new CharacterUICell { face = Face(width) });
 
     public static RelicUICell RelicCell(float width) => Cell(new RelicUICell { face = Face(width) });
@@ -32,7 +35,8 @@ public static partial class CollectionKit
 
     public static PieceGauge Gauge(TextStyle style)
     {
-        var bar = Kit.Bar(BarStyle.White, Kit.Label(style).Out(out var count)).MinSize(0, 0).Pad(2, 0);
+        var bar = Kit.Bar(BarStyle.White, Kit.Label(style).Out(out var count)).MinSize(0, 0).Pad(8, 0);
+        count.Format = count.Format with { MinSize = SmallestGaugeText };
         return bar.Attach(new PieceGauge { slider = bar, PieceUpgradeText = count });
     }
 

@@ -61,6 +61,6 @@ static class RankingTemplates
             medal = Kit.Icon(null, 52).At(Anchor.Center),
         };
         return Kit.Card(style, Kit.Row(cell.rank.Width(64), Kit.Stack(cell.medal).Size(44, 52), cell.nick.Flex(), cell.score).Gap(10))
-            .Pad(12, 8, 20, 16).MinSize(0, 76).Attach(cell);
+            .Pad(12, 8, 20, 16).Attach(cell);
     }
 }
