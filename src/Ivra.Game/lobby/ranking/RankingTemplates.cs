@@ -15,9 +15,9 @@ static class RankingTemplates
             empty = Kit.EmptyNotice("Ranking_Empty"),
         };
         var board = Kit.Scroll([.. popup.cells]).Height(690);
-        board.Content.Gap(8).Pad(0);
+        board.Content.Gap(8).Pad(10, 0);
         return Kit.Dialog("Tab_Ranking",
-                Kit.Well(Kit.Stack(board, popup.empty)).Pad(12),
+                Kit.Well(Kit.Stack(board, popup.empty)).Pad(4, 12),
                 Kit.Label(TextStyle.Highlight, "Ranking_Mine"),
                 popup.myRankCell)
             .Attach(popup);

@@ -46,7 +46,7 @@ static class SynopsisTemplate
     /// <summary>A picture and its caption, which land on those before them as on a pile.</summary>
     static Node Postcard(int step, float delay = 0)
     {
-        var picture = Kit.Image($"story_step_{step}").At(Anchor.Center, y: -130);
+        var picture = Kit.Image($"story_step_{step}").At(Anchor.Center, y: -130).Size(640).With(Kit.Image("story_rim").Fill(-6));
         var tilt = step % 2 == 0 ? TiltDegrees : -TiltDegrees;
         picture.Tween(0.28f, Curve.BackOut).Scale(0.85f, 1).Fade(0, 1).Turn(-2 * tilt, tilt).After(delay).AutoPlay();
 

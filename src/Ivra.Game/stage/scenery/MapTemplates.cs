@@ -29,7 +29,7 @@ public static class MapTemplates
         var island = new Node().Add(
             new Node(TopLeft) { LocalPosition = new(-Half, Half) },
             new Node(BottomRight) { LocalPosition = new(Half, -Half) },
-            Tiles($"{map}_outside", Depth.Sea, new(Side + 2 * SeaWidth)),
+            Sea(map),
             Tiles($"{map}_ground", Depth.Ground, new(Side)));
         for (var turn = 0; turn < 360; turn += 90)
             island.Add(Shore(map, turn));
@@ -41,6 +41,21 @@ public static class MapTemplates
         foreach (var place in Strewn(spacing: 7.5f, margin: 2.5f).Where(place => place.Length() > Clearing))
             island.Add(Piece($"{map}_prop_{Rng.Range(1, 5)}", place).Node);
         return island;
+    }
+
+    /// <summary>Four strips, since a sheet under the island would cost a whole screen of pixels that nobody sees.</summary>
+    static Node Sea(string map)
+    {
+        const float Offshore = Half + SeaWidth / 2;
+
+        var sea = new Node("Sea");
+        foreach (var side in (float[])[-Offshore, Offshore])
+        {
+            sea.Add(
+                Tiles($"{map}_outside", Depth.Sea, new(Side + 2 * SeaWidth, SeaWidth), new(0, side)),
+                Tiles($"{map}_outside", Depth.Sea, new(SeaWidth, Side), new(side, 0)));
+        }
+        return sea;
     }
 
     /// <summary>The top side with its right corner, turned about the middle of the map.</summary>
