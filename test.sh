@@ -25,4 +25,6 @@ dotnet run -c Release --no-build --project tools/Ivra.Tools -- autoplay --seed 1
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- autoplay --seed 1 --through 1 --idle
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- skills
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- bench --monsters 300 --seconds 2
+dotnet run -c Release --no-build --project tools/Ivra.Tools -- monkey --seed 1 --actions 1200
+dotnet run -c Release --no-build --project tools/Ivra.Tools -- monkey --seed 2 --actions 1200 --faults
 dotnet test -c Release --no-build

@@ -19,6 +19,7 @@ static class DesktopApp
             NativeHeap.ReturnLargeBlocks();
             using var folder = new DataFolder(settings.DataFolder);
             App.Start(new DesktopHost(settings, folder));
+            Scenes.Loaded += _ => ReturnMemory();
             Drawing.WarmUpAsync().Forget();
 
             using var server = settings["server"] is null ? EmbeddedServer.Start(settings, folder) : null;
@@ -34,4 +35,7 @@ static class DesktopApp
             return 1;
         }
     }
+
+    /// <summary>A whole scene has just become garbage, and nobody notices a pause between two scenes.</summary>
+    static void ReturnMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

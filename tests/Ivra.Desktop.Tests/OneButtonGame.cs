@@ -13,6 +13,11 @@ sealed class OneButtonGame : Component
             Narrator.Launch();
             return;
         }
+        if (App.Setting(Commuter.Setting) is not null)
+        {
+            Commuter.Launch();
+            return;
+        }
         var game = new OneButtonGame();
         new Node().Add(new Camera { Background = Color.Rgb(0x0000ff) }, game.button, game).SetParent(null);
         Input.Received += game.Hear;

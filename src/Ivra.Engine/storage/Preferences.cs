@@ -58,16 +58,17 @@ public static class Preferences
         writing = writing.ContinueWith(_ => Write(path, snapshot), TaskScheduler.Default);
     }
 
+    /// <summary>For what must outlive a kill from now on. It costs a write to the disk only when something has changed.</summary>
+    public static void SaveAndWait()
+    {
+        Save();
+        writing.Wait();
+    }
+
     internal static void SaveWhenDue()
     {
         if (Time.Real >= writeDue)
             Save();
-    }
-
-    internal static void SaveAndWait()
-    {
-        Save();
-        writing.Wait();
     }
 
     static void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>

@@ -61,15 +61,17 @@ sealed partial class Monkey
         return "press " + path;
     }
 
-    /// <summary>What random steering would seldom reach: a pick-up or a visitor at her feet, or a fallen boss.</summary>
+    /// <summary>What random steering would seldom reach: a pick-up or a visitor at her feet, or fallen bosses.</summary>
     string BringLuck()
     {
         if (!InGameManager.HasInstance || InGameManager.Instance.stageData is null || InGameManager.IsGameOver)
             return "wait";
         if (random.Next(3) == 0)
         {
-            Stagehand.FellBoss();
-            return "fell a boss";
+            var bosses = random.Next(1, InGameManager.BossesToWin + 1);
+            for (var i = 0; i < bosses; i++)
+                Stagehand.FellBoss();
+            return $"fell {bosses} bosses";
         }
         var kind = Any(Pickups);
         Stagehand.Drop(kind, Vector2.Zero);

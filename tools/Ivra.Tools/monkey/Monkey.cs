@@ -22,6 +22,8 @@ sealed partial class Monkey : IDisposable
         random = new(seed);
         var network = new FaultyNetwork(() => Host.Settings["server"]);
         Game = new(new() { Seed = seed, Http = network, ThrowsCallbackFailures = false, FrameSeconds = 1 / 30f });
+        // Without a store there is no asking for a review.
+        Host.Settings["storeUrl"] = "https://store.example.test";
         saboteur = withFaults ? new(Game, network, random) : null;
         Log.Caught += exception =>
         {
@@ -99,7 +101,9 @@ sealed partial class Monkey : IDisposable
         try
         {
             Host.Release();
-            Host.RunUntil(() => !CommonIndicatorManager.IsShowIndicator);
+            Host.RunUntil(() => !CommonIndicatorManager.IsShowIndicator || Host.CanPress("Ad_Collect"));
+            if (CommonIndicatorManager.IsShowIndicator)
+                Game.WatchAd();
             Preferences.SetInt(PolicyPopup.ConsentKey, 1);
             var user = LoginManager.Instance.User;
             MZWWW.ClearDataAndLoadTitleScene();

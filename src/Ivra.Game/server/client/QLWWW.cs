@@ -94,6 +94,9 @@ public sealed partial class QLWWW : Component
         (bool Success, JSONObject? Reply) answer = default;
         Log.Guard(() => answer = transfer.Succeeded ? ReadReply(transfer.Text, request) : ReadFailure(transfer, request));
         Log.Guard(() => request.Callback?.Invoke(answer.Success, answer.Reply));
+
+        // What the caller counted on the device, for achievements, is as safe as the server's part before the player sees either.
+        Preferences.SaveAndWait();
     }
 
     /// <param name="log">The request's JSON without its credentials.</param>

@@ -59,6 +59,8 @@ public sealed class AccountService(LoginManager.UserInfo.LoginType provider)
     {
         var userId = Guid.NewGuid().ToString("N");
         Preferences.SetString(ProfilesKey, string.Join('/', [.. Profiles, userId]));
+        // The server is about to tie the player's progress to it, and nothing else remembers it.
+        Preferences.SaveAndWait();
         return userId;
     }
 

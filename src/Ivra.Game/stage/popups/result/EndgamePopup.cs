@@ -50,6 +50,7 @@ public sealed class EndgamePopup : Component
             ReviewPopupConditionCheck(chapter.Chapter);
             Preferences.SetInt(Foundation.Config.REVIEW_DUE_KEY, 1);
         }
+        Preferences.SaveAndWait();
         SetAnim(isCleared ? ClearSkin : DefeatSkin, isCleared);
     }
 
