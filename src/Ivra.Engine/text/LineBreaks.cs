@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Ivra.Engine;
 
-/// <summary>Where a line may end: after a space or a hyphen, between Japanese phrases, and anywhere in Chinese. Korean breaks at its spaces.</summary>
+/// <summary>Where a line may end: after a space or a hyphen, and beside any Han character or kana word. Korean breaks at its spaces.</summary>
 static class LineBreaks
 {
     const string NeverFirst = "、。，．！？：；）」』】〉》”’・ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%+-";
