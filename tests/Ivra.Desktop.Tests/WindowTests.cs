@@ -88,5 +88,6 @@ public class WindowTests
     [InlineData("zh-HK", "Chinese (Taiwan)")]
     [InlineData("de-DE", "English")]
     [InlineData("", "English")]
-    public void A_system_locale_picks_its_language(string locale, string language) => Assert.Equal(language, DesktopDevice.LanguageOf(locale));
+    public void A_system_locale_picks_its_language(string locale, string language) =>
+        Assert.Equal(language, DesktopDevice.LanguageOf(locale));
 }

@@ -48,7 +48,8 @@ static class Sdl
     {
         const uint Audio = 0x10;
         const ushort Signed16 = 0x8010;
-        var wanted = new AudioFormat(sampleRate, Signed16, channels, 0, framesInBuffer, 0, 0, Marshal.GetFunctionPointerForDelegate(fill), 0);
+        var wanted = new AudioFormat(
+            sampleRate, Signed16, channels, 0, framesInBuffer, 0, 0, Marshal.GetFunctionPointerForDelegate(fill), 0);
         var device = SDL_InitSubSystem(Audio) == 0 ? SDL_OpenAudioDevice(name: 0, isCapture: 0, wanted, obtained: 0, allowedChanges: 0) : 0;
         if (device != 0)
             SDL_PauseAudioDevice(device, 0);
@@ -95,7 +96,8 @@ static class Sdl
     [DllImport(Library)] public static extern void SDL_DelEventWatch(Watcher watcher, nint userData);
     [DllImport(Library)] public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
     [DllImport(Library)] public static extern void SDL_CloseAudioDevice(uint device);
-    [DllImport(Library)] static extern uint SDL_OpenAudioDevice(nint name, int isCapture, in AudioFormat wanted, nint obtained, int allowedChanges);
+    [DllImport(Library)]
+    static extern uint SDL_OpenAudioDevice(nint name, int isCapture, in AudioFormat wanted, nint obtained, int allowedChanges);
     [DllImport(Library)] static extern void SDL_PauseAudioDevice(uint device, int paused);
     [DllImport(Library)] static extern int SDL_InitSubSystem(uint flags);
     [DllImport(Library)] static extern nint SDL_GetCurrentVideoDriver();
@@ -115,5 +117,6 @@ static class Sdl
         nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     readonly record struct AudioFormat(
-        int SampleRate, ushort Encoding, byte Channels, byte Silence, ushort Frames, ushort Padding, uint Bytes, nint Callback, nint UserData);
+        int SampleRate, ushort Encoding, byte Channels, byte Silence, ushort Frames, ushort Padding,
+        uint Bytes, nint Callback, nint UserData);
 }

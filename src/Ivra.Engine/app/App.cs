@@ -71,7 +71,8 @@ public static class App
         if (paused == IsPaused)
             return;
         IsPaused = paused;
-        Input.ReleaseAll();
+        if (paused)
+            Input.ReleaseAll();
         Callbacks.Broadcast(component => component.OnAppPaused(paused));
         Preferences.Save();
     }

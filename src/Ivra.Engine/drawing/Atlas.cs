@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Ivra.Engine;
 
-/// <summary>Gives sprites and glyphs their texels when they are first drawn, and starts afresh with each scene or when the pages get untidy.</summary>
+/// <summary>
+/// Gives sprites and glyphs their texels when they are first drawn, and starts afresh with each scene or when the pages get
+/// untidy.
+/// </summary>
 static class Atlas
 {
     /// <summary>Texels around each raster, so that filtering never reaches a neighbour.</summary>

@@ -28,9 +28,6 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
 
-    public Vector2 ScreenToWorld(Vector2 pixel) =>
-        Node.DrawPosition + (pixel - Screen.Size / 2) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
-
     /// <summary>From (0, 0) at the bottom left of the view to (1, 1) at its top right.</summary>
     public Vector2 WorldToViewport(Vector2 point) => (point - View.Min) / View.Size;
 

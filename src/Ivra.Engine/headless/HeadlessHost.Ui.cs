@@ -118,7 +118,7 @@ public sealed partial class HeadlessHost
         foreach (var aim in Aims)
         {
             var point = rect.Center + aim * rect.Size;
-            if (new Rect(default, Screen.Size).Contains(point) && Ui.ControlAt(point) == control)
+            if (Ui.ControlAt(point) == control)
                 return point;
         }
         return null;

@@ -119,5 +119,6 @@ public sealed class HttpTransfer
         }
     }
 
-    sealed record Reply(HttpOutcome Outcome, int Status = 0, string Error = "", byte[]? Body = null, Dictionary<string, string>? Headers = null);
+    sealed record Reply(
+        HttpOutcome Outcome, int Status = 0, string Error = "", byte[]? Body = null, Dictionary<string, string>? Headers = null);
 }

@@ -30,9 +30,10 @@ public static class Input
     /// <summary>The host's way in.</summary>
     public static void Post(InputEvent input) => queued.Enqueue(input);
 
-    /// <summary>A window that loses the focus never hears the releases.</summary>
+    /// <summary>A window that loses the focus never hears the releases, not even of the presses that are still queued.</summary>
     internal static void ReleaseAll()
     {
+        queued.Clear();
         held = 0;
         if (PointerHeld)
             Post(new(InputKind.PointerCancel, Pointer));

@@ -6,7 +6,8 @@ public enum Key { None, Back, Enter, Backspace, Delete, Home, End, Left, Right, 
 public enum InputKind { PointerDown, PointerMove, PointerUp, PointerCancel, Wheel, KeyDown, KeyUp, Text }
 
 /// <summary>One thing that the player did. Positions are screen pixels.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Notches = 0, Key Key = Key.None, string Text = "")
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position = default, float Notches = 0, Key Key = Key.None, string Text = "")
 {
     public static InputEvent PointerDown(Vector2 position) => new(InputKind.PointerDown, position);
 

@@ -84,7 +84,9 @@ public abstract class Collider : Component
     }
 
     Vector2 MotionTo(Vector2 center) =>
-        lastStepCenter is { } last && Vector2.DistanceSquared(center, last) <= LongestGlide * LongestGlide ? center - last : Node.StepMotion();
+        lastStepCenter is { } last && Vector2.DistanceSquared(center, last) <= LongestGlide * LongestGlide
+            ? center - last
+            : Node.StepMotion();
 
     void Wire()
     {

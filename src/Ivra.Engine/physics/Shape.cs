@@ -29,7 +29,8 @@ struct Shape
 
     public static Shape Circle(Vector2 center, float radius) => new() { Center = center, Radius = radius };
 
-    public static Shape Box(Vector2 center, Vector2 half, Vector2 axis) => new() { Center = center, Radius = half.Length(), axis = axis, half = half };
+    public static Shape Box(Vector2 center, Vector2 half, Vector2 axis) =>
+        new() { Center = center, Radius = half.Length(), axis = axis, half = half };
 
     public readonly Overlap OverlapWith(in Shape other) => (IsCircle, other.IsCircle) switch
     {

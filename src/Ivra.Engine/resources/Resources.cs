@@ -29,7 +29,8 @@ public static class Resources
     public static void RegisterAll(Assembly assembly)
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var method in assembly.GetTypes().Where(type => type.IsAbstract && type.IsSealed).SelectMany(type => type.GetMethods(Statics)))
+        var staticClasses = assembly.GetTypes().Where(type => type.IsAbstract && type.IsSealed);
+        foreach (var method in staticClasses.SelectMany(type => type.GetMethods(Statics)))
         {
             if (method.IsDefined(typeof(ResourceFamilyAttribute)))
                 method.CreateDelegate<Action>()();

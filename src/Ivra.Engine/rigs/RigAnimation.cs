@@ -15,8 +15,6 @@ public sealed class RigAnimation
     /// <summary>In seconds, above zero.</summary>
     public float Duration { get; }
 
-    public IEnumerable<string> EventNames => Events.Select(raised => raised.Name);
-
     internal List<Timeline> Timelines { get; private init; } = [];
 
     /// <summary>In the order of their times.</summary>

@@ -21,7 +21,8 @@ sealed partial class RigReader
     }
 
     RigAnimation AnimationNamed(string animationName, RigLine line) =>
-        animations.GetValueOrDefault(animationName) ?? throw line.Fault($"There is no animation '{animationName}'; a new one needs a length.");
+        animations.GetValueOrDefault(animationName)
+            ?? throw line.Fault($"There is no animation '{animationName}'; a new one needs a length.");
 
     static void ReadEvent(RigAnimation animation, RigLine line)
     {

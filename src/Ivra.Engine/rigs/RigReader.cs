@@ -140,5 +140,6 @@ sealed partial class RigReader(string name, Func<string, (string File, string Te
 
     Bone[] NextBones(RigLine line) => [.. line.Word("A bone").Split(',').Select(boneName => BoneNamed(boneName, line))];
 
-    Bone BoneNamed(string boneName, RigLine line) => bones.GetValueOrDefault(boneName) ?? throw line.Fault($"There is no bone '{boneName}'.");
+    Bone BoneNamed(string boneName, RigLine line) =>
+        bones.GetValueOrDefault(boneName) ?? throw line.Fault($"There is no bone '{boneName}'.");
 }

@@ -12,13 +12,6 @@ public sealed class RigView : Graphic
 
     public RigPlayer Player { get; }
 
-    /// <summary>Fixes the box at the rig's own size.</summary>
-    public void FitToRig()
-    {
-        if (Player.Rig is { Box: var box })
-            this.Size(box.Width, box.Height);
-    }
-
     protected internal override Vector2 Measure(float maxWidth) =>
         Player.Rig is { Box.Size: var size } ? size * MathF.Min(maxWidth / size.X, 1) : default;
 

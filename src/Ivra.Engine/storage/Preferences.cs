@@ -31,20 +31,13 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) => Set(Stored.Floats, key, float.IsFinite(value) ? value : 0);
 
-    public static bool Has(string key) => Stored.Texts.ContainsKey(key) || Stored.Integers.ContainsKey(key) || Stored.Floats.ContainsKey(key);
+    public static bool Has(string key) =>
+        Stored.Texts.ContainsKey(key) || Stored.Integers.ContainsKey(key) || Stored.Floats.ContainsKey(key);
 
     public static void Delete(string key)
     {
         if (Stored.Texts.Remove(key) | Stored.Integers.Remove(key) | Stored.Floats.Remove(key))
             MarkChanged();
-    }
-
-    public static void DeleteAll()
-    {
-        Stored.Texts.Clear();
-        Stored.Integers.Clear();
-        Stored.Floats.Clear();
-        MarkChanged();
     }
 
     /// <summary>Begins to write what has changed, without waiting for the disk.</summary>
@@ -89,7 +82,8 @@ public static class Preferences
             return empty;
         try
         {
-            if (JsonSerializer.Deserialize<Values>(File.ReadAllBytes(FilePath)) is { Texts: not null, Integers: not null, Floats: not null } read)
+            if (JsonSerializer.Deserialize<Values>(File.ReadAllBytes(FilePath))
+                is { Texts: not null, Integers: not null, Floats: not null } read)
                 return read;
         }
         catch (JsonException) { }

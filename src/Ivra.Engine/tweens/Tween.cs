@@ -26,7 +26,9 @@ public sealed class Tween(float seconds, Curve curve) : Component
 
     float Length => delay + seconds;
 
-    /// <summary>Adds a track that is given the eased progress: 0 at the start, 1 at the end, and beyond for curves that overshoot.</summary>
+    /// <summary>
+    /// Adds a track that is given the eased progress: 0 at the start, 1 at the end, and beyond for curves that overshoot.
+    /// </summary>
     public Tween Drive(Action<float> track)
     {
         tracks += track;

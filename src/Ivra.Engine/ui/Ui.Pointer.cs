@@ -9,9 +9,11 @@ public static partial class Ui
     static ScrollView? wouldScroll;
     static Vector2 pressedAt;
 
-    /// <summary>The topmost node that takes a pointer at a screen position.</summary>
+    /// <summary>The topmost node that takes a pointer at a screen position. Nothing does in the letterbox.</summary>
     public static Node? NodeAt(Vector2 point)
     {
+        if (!new Rect(default, Screen.Size).Contains(point))
+            return null;
         Layout();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {

@@ -120,7 +120,14 @@ public class FrameTests
         host.RunFrames();
         Assert.Equal((true, false, -Vector2.UnitX), (Input.PointerPressed, Input.PointerHeld, Input.KeyAxes));
 
+        // The presses of the last moment before a pause must not stick, and the click that ends it must count.
+        Input.Post(InputEvent.PointerDown(default));
+        host.RunFrames();
+        Input.Post(InputEvent.KeyDown(Key.W));
         App.SetPaused(true);
-        Assert.Equal(Vector2.Zero, Input.KeyAxes);
+        Input.Post(InputEvent.PointerDown(default));
+        App.SetPaused(false);
+        host.RunFrames();
+        Assert.Equal((true, Vector2.Zero), (Input.PointerHeld, Input.KeyAxes));
     });
 }

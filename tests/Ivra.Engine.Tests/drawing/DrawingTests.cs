@@ -4,7 +4,10 @@ public class DrawingTests
 {
     const string Art = """
         <g id="disc"><circle cy="-20" r="18" fill="#f00" stroke="#f00" stroke-width="4"/></g>
-        <g id="frame" data-box="0 0 30 30" data-slice="10 10 10 10"><path d="M0 0h30v30H0z" fill="#00f"/><path d="M10 10h10v10H10z" fill="#0f0"/></g>
+        <g id="frame" data-box="0 0 30 30" data-slice="10 10 10 10">
+          <path d="M0 0h30v30H0z" fill="#00f"/>
+          <path d="M10 10h10v10H10z" fill="#0f0"/>
+        </g>
         <g id="tile" data-box="0 0 50 50"><use href="#frame" transform="scale(20) translate(-12 -12)"/></g>
         """;
 
@@ -86,18 +89,49 @@ public class DrawingTests
     });
 
     [Fact]
+    public void Clips_nest_and_end_and_a_new_scene_repacks_the_atlas() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        static Node Patch(int rgb, float side, float x, float y) =>
+            new Node().Size(side).At(Anchor.TopLeft, x, y).Add(new Image { Sprite = Sprite.White, Color = Color.Rgb(rgb) });
+        var inner = Patch(0xff0000, 200, 100, 100).Clipping().With(Patch(0x00ff00, 400, 50, -200));
+        Scenes.Keep(UiBench.Show(Patch(0x0000ff, 200, 0, 0).Clipping().With(inner), Patch(0xffffff, 50, 300, 300)));
+        Scenes.Register("Next", new("Next", () => new Node()));
+
+        (int X, int Y, string Color)[] expected =
+            [(175, 50, "#0000FF"), (125, 150, "#FF0000"), (175, 150, "#00FF00"), (250, 150, "#000000"), (325, 325, "#FFFFFF")];
+        AssertPicture();
+        var page = Drawing.Compose().Batches[0].Page;
+
+        Scenes.Load("Next");
+        host.RunFrames();
+        AssertPicture();
+        Assert.True(page.IsReleased);
+
+        void AssertPicture()
+        {
+            var picture = host.Render();
+            Assert.Equal(expected, expected.Select(point => (point.X, point.Y, picture[point.X, point.Y].ToHtml())));
+        }
+    });
+
+    [Fact]
     public void Cached_art_follows_its_source_and_survives_damage_and_bad_art_names_its_file() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
-        static string Drawn(string color) =>
-            Pixels.Of(Sheet($"<defs><path id='p' d='M0 0h9v9H0z' fill='{color}'/></defs><g id='a'><use href='#p'/></g>").Find("a")!, 9, 9)[4, 4].ToHtml();
+        static string Drawn(string color)
+        {
+            var sheet = Sheet($"<defs><path id='p' d='M0 0h9v9H0z' fill='{color}'/></defs><g id='a'><use href='#p'/></g>");
+            return Pixels.Of(sheet.Find("a")!, 9, 9)[4, 4].ToHtml();
+        }
 
         Assert.Equal(["#FF0000", "#FF0000", "#0000FF"], new[] { "#f00", "#f00", "#00f" }.Select(Drawn));
         foreach (var entry in Directory.GetFiles(App.CacheFolder, "*", SearchOption.AllDirectories))
             File.WriteAllText(entry, "damaged");
         Assert.Equal("#FF0000", Drawn("#f00"));
 
-        foreach (var bad in new[] { "<g id='a'>", "<g id='a' data-box='1 2 x'/>", "<g id='a'/><g id='a'/>", "<g id='a' fill='url(#none)'/>" })
+        string[] faulty = ["<g id='a'>", "<g id='a' data-box='1 2 x'/>", "<g id='a'/><g id='a'/>", "<g id='a' fill='url(#none)'/>"];
+        foreach (var bad in faulty)
             Assert.StartsWith("art/test.svg(1)", Assert.Throws<ContentException>(() => Sheet(bad).Find("a")!.Bounds).Message);
 
         var png = Path.Combine(host.DataFolder, "picture.png");

@@ -130,9 +130,8 @@ public class PhysicsTests
             var enabled = things.Where(thing => thing.Enabled).ToList();
 
             Physics.OverlapCircle(center, radius, layer.Mask, found);
-            Assert.Equal(enabled.Where(thing => Distance(thing) <= radius + thing.Radius), found.Cast<CircleCollider>().OrderBy(things.IndexOf));
-            Assert.Same(enabled.MinBy(Distance), Physics.Nearest(center, layer.Mask));
-            Assert.Same(enabled.Where(thing => Distance(thing) <= radius).MinBy(Distance), Physics.Nearest(center, layer.Mask, radius));
+            Assert.Equal(
+                enabled.Where(thing => Distance(thing) <= radius + thing.Radius), found.Cast<CircleCollider>().OrderBy(things.IndexOf));
         }
     });
 

@@ -35,6 +35,21 @@ public class RigTests
         return Vector2.Round(Vector2.Transform(new(15, 0), placed[1].Matrix));
     }
 
+    [Fact]
+    public void A_view_fits_its_rig_into_its_box_and_plays_while_the_game_stands_still() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        var view = new Node().Size(400, 200).At(Anchor.TopLeft).Attach(new RigView());
+        view.Player.Rig = Read("box -40 -40 80 80\nbone body shows particle_dot\nanimation walk 1\n  body x 0 40 linear");
+        view.Player.Play("walk");
+        UiBench.Show(view);
+        Time.Scale = 0;
+        host.RunSeconds(0.5f);
+
+        var quad = Assert.Single(Drawing.Compose().Quads.ToArray());
+        Assert.Equal(new(250, 100), Vector2.Round(quad.Corner + (quad.Across + quad.Down) / 2));
+    });
+
     [Theory]
     [InlineData("body x 0 10 40 linear", 1.5f, 25)]
     [InlineData("body x 0 10 1:20 0 linear", 0.5f, 10)]

@@ -29,7 +29,8 @@ public class PreferencesTests
         Fresh.Run(() =>
         {
             using var host = new HeadlessHost { DataFolder = data }.Start();
-            Assert.Equal(("Ivra\n이브라", 7, 0.25f), (Preferences.GetString("name"), Preferences.GetInt("level"), Preferences.GetFloat("volume")));
+            Assert.Equal(
+                ("Ivra\n이브라", 7, 0.25f), (Preferences.GetString("name"), Preferences.GetInt("level"), Preferences.GetFloat("volume")));
             Assert.Equal("absent", Preferences.GetString("level", "absent"));
         });
     }

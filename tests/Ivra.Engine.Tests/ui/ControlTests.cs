@@ -35,6 +35,32 @@ public class ControlTests
     });
 
     [Fact]
+    public void A_slider_and_a_touch_area_keep_their_drags_and_the_letterbox_takes_none() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        List<object> heard = [];
+        var bar = Piece().Size(400, 100).Attach(new Bar { Fill = new Image() });
+        bar.Attach(new Slider { Bar = bar }).Changed += value => heard.Add(value);
+        var scroll = Scroller(Piece(bar, Piece().Height(900)).AsColumn());
+        var area = Piece().Size(200).At(Anchor.TopLeft, -100, 600).Attach(new TouchArea());
+        area.Pressed += point => heard.Add(point);
+        area.Released += () => heard.Add("released");
+        Show(scroll, area);
+
+        host.Click(new(100, 50));
+        host.Drag(new Vector2(100, 50), new(2500, -900));
+        Assert.Equal([0.25f, 1f], heard);
+        Assert.Equal(0, scroll.Offset);
+
+        heard.Clear();
+        host.Click(new(-50, 700));
+        host.Drag(new Vector2(50, 710), new(600, 710), release: false);
+        App.SetPaused(true);
+        host.RunFrames();
+        Assert.Equal([new Vector2(50, 10), "released"], heard);
+    });
+
+    [Fact]
     public void A_scroll_view_takes_drags_from_its_buttons_and_comes_to_rest_within_its_ends() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();

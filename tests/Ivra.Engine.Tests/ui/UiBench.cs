@@ -15,7 +15,8 @@ static class UiBench
 
     public static Label Words(string text) => Piece().Attach(new Label { Text = text, Format = new(30) { Wrap = true, MinSize = 20 } });
 
-    public static Button Knob(string name, Action? clicked = null) => new Node(name).Size(200, 100).Attach(new Button { Clicked = clicked });
+    public static Button Knob(string name, Action? clicked = null) =>
+        new Node(name).Size(200, 100).Attach(new Button { Clicked = clicked });
 
     public static ScrollView Scroller(Node content) =>
         new Node("Scroll").Size(400).At(Anchor.TopLeft).Attach(new ScrollView { Content = content });

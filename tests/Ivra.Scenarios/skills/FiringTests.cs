@@ -79,6 +79,40 @@ public class FiringTests
     });
 
     [Fact]
+    public void Beams_companions_and_emitters_release_their_objects_where_and_when_they_should() => Fresh.Run(() =>
+    {
+        using var range = new SkillRange();
+        var host = range.Host;
+        range.Ground.AddDummy(new(0, 6));
+
+        var beam = range.Probe(() => [new OnDamage()]);
+        var lamp = range.Probe(() =>
+            [new CreateProjectileForLaser { projectilePrefab = beam, _SAC = new() { nextSprite = [], fps = 30 }, targetFrame = 15 }]);
+        range.Start(new DefaultShootProjectile { projectilePrefab = lamp }, Aim.NearestDirection, "size=7 collision=2",
+            shot => new() { prefabName = "Laser_Projectile", skillObj = shot, iswaiteffectskill = true, isDoubleLaser = true });
+        host.RunSeconds(1.6f);
+        Assert.Equal([0, 0, 0.5, 0.5], range.Timing());
+        AssertAt([new(0, 1), new(7, 2)], [range.Spawned[3].Position, range.Spawned[3].Node.LocalScale]);
+        Assert.Equal(90, range.Spawned[3].Rotation, 0.01f);
+
+        var target = new Node { LocalPosition = new(-9, 0) };
+        foreach (var (isBaby, reach) in new[] { (true, 1.5f), (false, 2) })
+        {
+            range.Start(new DefaultShootProjectile { projectilePrefab = range.Shot(), TargetObj = target }, Aim.PlayerPosition, "amount=2",
+                shot => new() { prefabName = "", skillObj = shot, isSummonSkill = true, isBabyDragon = isBaby }).MakeProjectile();
+            AssertAt([new(-reach, 0), new(-reach, 0)], range.Spawned.Select(shot => shot.Position));
+            Assert.Equal([180, 180], range.Directions);
+        }
+
+        var orbiter = new Template("Orbiter", () => new Node().Add(new OnDamage(), new RotationObject()));
+        var emitter = range.Probe(() => [new CreateProjectileAngle { projectilePrefab = orbiter }, new MoveProjectile()]);
+        range.Start(new DefaultShootProjectile { projectilePrefab = emitter, projectileSpread = 90 }, Aim.NearestDirection, "amount=2",
+            shot => new() { prefabName = "", skillObj = shot, isrotateSkill = true, ismovingRotate = true }).MakeProjectile();
+        Assert.Equal([45, 135], range.Directions);
+        AssertAt([new(0, -1), new(0, -1)], range.Spawned.Select(shot => Assert.Single(shot.Node.Children).Position));
+    });
+
+    [Fact]
     public void Lines_fields_meteors_and_bombs_hit_whom_and_when_they_should() => Fresh.Run(() =>
     {
         using var range = new SkillRange();

@@ -70,7 +70,10 @@ sealed class Staves(float step, int stepsInBar)
             return null;
 
         var (root, third) = chords[at / stepsInBar % chords.Count];
-        int? interval = name switch { "1" => 0, "3" => third, "5" => 7, "8" => Octave, "10" => Octave + third, "12" => Octave + 7, _ => null };
+        int? interval = name switch
+        {
+            "1" => 0, "3" => third, "5" => 7, "8" => Octave, "10" => Octave + third, "12" => Octave + 7, _ => null,
+        };
         return Octave * (octave + 1) + root + interval;
     }
 

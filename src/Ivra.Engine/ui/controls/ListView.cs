@@ -30,8 +30,6 @@ public sealed class ListView<TCell> : Component where TCell : class, IHasNode
         }
     }
 
-    public int VisibleCount => shown.Count;
-
     float Lead => CentersItems ? MathF.Max((Scroll.ViewLength - Pitch) / 2, 0) : 0;
 
     public void Refresh()

@@ -1,6 +1,8 @@
 namespace Ivra.Engine;
 
-/// <summary>Something drawn into its node's box, behind the node's children. A plain <see cref="Renderer"/> is drawn at the centre.</summary>
+/// <summary>
+/// Something drawn into its node's box, behind the node's children. A plain <see cref="Renderer"/> is drawn at the centre.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -1,6 +1,8 @@
 namespace Ivra.Engine;
 
-/// <summary>A sliver along the far edge of its box that shows which part of a scroll view's content is in sight, when not all of it is.</summary>
+/// <summary>
+/// A sliver along the far edge of its box that shows which part of a scroll view's content is in sight, when not all of it is.
+/// </summary>
 public sealed class ScrollThumb : Graphic
 {
     const float Thickness = 7, Shortest = 48;

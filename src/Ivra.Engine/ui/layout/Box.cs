@@ -55,7 +55,8 @@ public sealed partial class Box
     /// <summary>A canvas is a root of its own wherever it sits in the tree.</summary>
     internal bool IsShownByParent => Node.IsActiveInScene && Canvas is null;
 
-    public Vector2 FromScreen(Vector2 point) => Matrix3x2.Invert(ScreenMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 FromScreen(Vector2 point) =>
+        Matrix3x2.Invert(ScreenMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     /// <summary>The content changed its size: this box and those around it are laid out again before they are next seen.</summary>
     public void Invalidate()

@@ -47,8 +47,6 @@ public static class Layouts
 
         public T AsColumn() => item.Ruled(item.Rules with { Flow = Flow.Column, AlignItems = Align.Stretch, Justify = Align.Start });
 
-        public T AsStack() => item.Ruled(item.Rules with { Flow = Flow.Stack, AlignItems = Align.Stretch });
-
         /// <summary>Equal cells that share the width and are as high as the highest child.</summary>
         public T AsGrid(int columns) =>
             item.Ruled(item.Rules with { Flow = Flow.Grid, Columns = columns, AlignItems = Align.Stretch, Justify = Align.Start });

@@ -53,7 +53,11 @@ public static partial class SkillAssets
     static SkillSTO[] Koi()
     {
         var burst = new HitBurst("hit_koi", Color.Rgb(0xa9e6ff));
-        return [School("Koi_Projectile", 2030161, "fx_koi", 0x8fdcff), School("DragonKoi_Projectile", 2030166, "fx_koi_awakened", 0xffcf4d)];
+        return
+        [
+            School("Koi_Projectile", 2030161, "fx_koi", 0x8fdcff),
+            School("DragonKoi_Projectile", 2030166, "fx_koi_awakened", 0xffcf4d),
+        ];
 
         SkillSTO School(string name, int id, string sprite, int light)
         {
@@ -120,7 +124,8 @@ public static partial class SkillAssets
     {
         var burst = new HitBurst("hit_gull", Color.White);
         var white = StraightPiercer(new("fx_gull", Color.Rgb(0xeaf4ff)) { Scale = 1.1f, Halo = 0, TrailWidth = 0.3f }, 0.35f, burst);
-        var gold = StraightPiercer(new("fx_gull_awakened", Color.Rgb(0xffd75e)) { Scale = 0.85f, Halo = 0, TrailWidth = 0.35f }, 0.35f, burst);
+        var gold = StraightPiercer(
+            new("fx_gull_awakened", Color.Rgb(0xffd75e)) { Scale = 0.85f, Halo = 0, TrailWidth = 0.35f }, 0.35f, burst);
         return
         [
             new()

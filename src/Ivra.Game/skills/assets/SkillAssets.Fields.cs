@@ -118,7 +118,10 @@ public static partial class SkillAssets
                 [
                     new()
                     {
-                        prefabName = "Option_Meteor_Projectile", optionProjectileId = 2030067, soundName_2 = "skill_star_burst", DelayTime = 0.6f,
+                        prefabName = "Option_Meteor_Projectile",
+                        optionProjectileId = 2030067,
+                        soundName_2 = "skill_star_burst",
+                        DelayTime = 0.6f,
                         optionObj = OptionPlacer(rainbow),
                     },
                 ],

@@ -50,7 +50,11 @@ public static partial class SkillAssets
             },
             new()
             {
-                prefabName = "DoubleDeathRay_Projectile", projectileId = 2030056, soundName = "skill_beam", iswaiteffectskill = true, isDoubleLaser = true,
+                prefabName = "DoubleDeathRay_Projectile",
+                projectileId = 2030056,
+                soundName = "skill_beam",
+                iswaiteffectskill = true,
+                isDoubleLaser = true,
                 skillObj = Shooter(prismatic),
                 optionSkillSTOs =
                 [

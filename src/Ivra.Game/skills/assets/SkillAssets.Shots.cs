@@ -68,7 +68,11 @@ public static partial class SkillAssets
             },
             new()
             {
-                prefabName = "SpringTide_Projectile", projectileId = 2030126, soundName = "skill_tide", isBlast = true, skillObj = Shooter(moonlit),
+                prefabName = "SpringTide_Projectile",
+                projectileId = 2030126,
+                soundName = "skill_tide",
+                isBlast = true,
+                skillObj = Shooter(moonlit),
                 optionSkillSTOs =
                 [
                     Twin("Option_SpringTide_Projectile", 2030127, moonlit),

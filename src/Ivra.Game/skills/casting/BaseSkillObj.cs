@@ -12,6 +12,10 @@ public abstract class BaseSkillObj : SkillCaster
     public bool isBabyDragon => Data.GetIsBabyDragon;
     public bool isPlayerPositon => Data.GetIsPlayerPosition;
     public bool isBlast => Data.GetIsBlast;
+    public bool GetAutoTakeDamage => Data.GetAutoTakeDamage;
+    public bool GetIsBlackHole => Data.GetIsBlackHole;
+    public string? SoundName => Data.SoundName;
+    public string? SoundName_2 => Data.SoundName_2;
 
     /// <summary>Starts the firing cycle, once.</summary>
     public void Act(SkillObjData? skillobj)

@@ -7,7 +7,8 @@ public sealed class ChoicePool
 
     /// <summary>The admitted follow-ups of what is learned, then the basic entries; a ban removes an entry's first position.</summary>
     public ChoicePool(
-        IReadOnlyList<SkillTraitPoolListData> learned, Func<SkillTraitPoolListData, bool> admits, IEnumerable<SkillTraitPoolListData> basics)
+        IReadOnlyList<SkillTraitPoolListData> learned, Func<SkillTraitPoolListData, bool> admits,
+        IEnumerable<SkillTraitPoolListData> basics)
     {
         positions = [.. learned.SelectMany(entry => entry.GetPoolList() ?? []).Where(admits), .. basics];
         foreach (var banned in learned.SelectMany(entry => entry.GetBanPoolList() ?? []).Distinct())

@@ -17,5 +17,6 @@ public sealed class CreateProjectileAngle : BaseProjectilObj
     }
 
     public override void MakeProjectile() =>
-        projectilePrefab.Spawn(Pivot).Arm(m_skill).Require<RotationObject>().SetData(Pivot, radius, _angle, m_skill.TotalSkillValue.LifeTime);
+        projectilePrefab.Spawn(Pivot).Arm(m_skill).Require<RotationObject>()
+            .SetData(Pivot, radius, _angle, m_skill.TotalSkillValue.LifeTime);
 }

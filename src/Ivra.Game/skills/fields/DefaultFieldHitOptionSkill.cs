@@ -3,6 +3,8 @@ namespace Ivra.Skills;
 /// <summary>An option skill that places fields, meteors or bombs.</summary>
 public sealed class DefaultFieldHitOptionSkill : BaseFieldOptionSkill
 {
+    public Vector2 defaultVector => GetDefualtPos();
+
     protected override bool IsSpawnProjectile => !isEnemy || base.IsSpawnProjectile;
 
     /// <summary>A meteor starts as far from its mark as it will fall.</summary>
@@ -11,5 +13,5 @@ public sealed class DefaultFieldHitOptionSkill : BaseFieldOptionSkill
             ? -MoveMeteor.Fall
             : default;
 
-    protected override void SpawnFiled() => Placer.PlaceFields(GetDefualtPos());
+    protected override void SpawnFiled() => Placer.PlaceFields(defaultVector);
 }

@@ -13,6 +13,8 @@ public sealed class FieldPlacer(SkillCaster caster)
     /// <summary>The strategy's points are counted from the heroine.</summary>
     bool IsMeteor { get; set; }
 
+    RandomTarget? _randomTarget => targetPosition as RandomTarget;
+    NearestTarget? nearest => targetPosition as NearestTarget;
     Node projectileParentTr => targetPosition?.TargetTr() ?? caster.Node;
 
     public void Aim()
@@ -27,35 +29,47 @@ public sealed class FieldPlacer(SkillCaster caster)
     /// <param name="center">Random points are drawn around this offset from the heroine.</param>
     public void PlaceFields(Vector2 center)
     {
-        (targetPosition as RandomTarget)?.SetDefaultPosition(center);
+        _randomTarget?.SetDefaultPosition(center);
         caster.MultipleShoot(placeField ??= PlaceField);
     }
 
+    /// <summary>A chain, or else a line from the heroine for each of the nearest monsters.</summary>
+    public void DrawLines(bool isChain)
+    {
+        if (isChain)
+        {
+            _ChainSpawn();
+            return;
+        }
+        var enemies = EnemyManager.Instance.GetCloserEnemies();
+        for (var i = 0; i < Math.Min(caster.ProjectileCount, enemies.Count); i++)
+        {
+            if (nearest is not null)
+                _spawn_Nearest(enemies[i]);
+            else if (_randomTarget is { } randomPos)
+                _spawn_Random(randomPos.TargetPosition);
+        }
+    }
+
     /// <summary>Leaps from the heroine to the nearest monster and on, with one roll for all.</summary>
-    public void StrikeChain()
+    void _ChainSpawn()
     {
         var chain = EnemyManager.Instance.FindEnemyChainList(caster.ProjectileCount);
         var damage = caster.Data.GetDamageCalculate(out var iscri);
         var from = Heroine.Node;
         foreach (var enemy in chain)
         {
-            NewLine(from).SetUpLine(caster.Data, from, enemy, damage, iscri);
+            _spawn(from, enemy, damage, iscri);
             from = enemy.Node;
         }
     }
 
-    /// <summary>A line from the heroine to each of the nearest monsters, or as many harmless ones to random points.</summary>
-    public void StrikeEach()
-    {
-        var nearest = EnemyManager.Instance.GetCloserEnemies();
-        for (var i = 0; i < Math.Min(caster.ProjectileCount, nearest.Count); i++)
-        {
-            if (targetPosition is NearestTarget)
-                NewLine(Heroine.Node).SetUpLine(caster.Data, Heroine.Node, nearest[i], caster.Data.GetDamageCalculate(out var iscri), iscri);
-            else if (targetPosition is RandomTarget)
-                NewLine(Heroine.Node).SetUpLineForRandom(caster.Data, Heroine.Node, targetPosition.TargetPosition);
-        }
-    }
+    void _spawn_Nearest(EnemyObj enemy) => _spawn(Heroine.Node, enemy, caster.Data.GetDamageCalculate(out var iscri), iscri);
+
+    /// <summary>A line that hurts nothing.</summary>
+    void _spawn_Random(Vector2 pos) => NewLine(Heroine.Node).SetUpLineForRandom(caster.Data, Heroine.Node, pos);
+
+    void _spawn(Node first, EnemyObj enemy, int damage, bool iscri) => NewLine(first).SetUpLine(caster.Data, first, enemy, damage, iscri);
 
     /// <summary>A permanent field is spawned once, and armed anew at every firing.</summary>
     void PlaceField()

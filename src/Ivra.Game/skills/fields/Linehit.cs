@@ -15,11 +15,5 @@ public sealed class Linehit : BaseFieldSkill
         }
     }
 
-    protected override void SpawnFiled()
-    {
-        if (IsChain)
-            Placer.StrikeChain();
-        else
-            Placer.StrikeEach();
-    }
+    protected override void SpawnFiled() => Placer.DrawLines(IsChain);
 }

@@ -6,11 +6,5 @@ public sealed class LinehitOptionSkill : BaseFieldOptionSkill
     /// <summary>The lines leap from monster to monster, instead of all starting at the heroine.</summary>
     public bool IsChain = true;
 
-    protected override void SpawnFiled()
-    {
-        if (IsChain)
-            Placer.StrikeChain();
-        else
-            Placer.StrikeEach();
-    }
+    protected override void SpawnFiled() => Placer.DrawLines(IsChain);
 }

@@ -7,6 +7,6 @@ public sealed class DefaultMonsterShoot : BaseMonsterShoot
     {
         var aim = Headings.Along(Heroine.Position - transform.Position);
         for (var i = 0; i < Math.Max(Amount, 1); i++)
-            MonsterShots.Fire(selectSkill, data.ATK, transform.Position, Headings.Spray(aim, Angle, Amount, i));
+            MonsterShots.Fire(ProjectilePrefab, selectSkill, data.ATK, transform.Position, Headings.Spray(aim, Angle, Amount, i));
     }
 }

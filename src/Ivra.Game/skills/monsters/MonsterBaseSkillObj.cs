@@ -36,12 +36,16 @@ public abstract class MonsterBaseSkillObj : IMonsterSKillObjData
     public int Amount => selectSkill.Amount;
     public float Angle => selectSkill.Angle;
     public bool IsCool => _deltaTime < Cooltime;
-    public Template? ProjectilePrefab => MonsterShots.GetProjectilePrefab(selectSkill);
-    public Template? LineRendererObj => ResourceManager.Load<Template>($"{line_path}/{linerendererObj}");
+    public Template? ProjectilePrefab => GetProjectilePrefab();
+    public Template? LineRendererObj => GetLineRendererPrefab();
 
     protected Node transform => enemyObj.Node;
 
     public Node GetTransform() => transform;
+
+    public Template? GetProjectilePrefab() => MonsterShots.GetProjectilePrefab(selectSkill);
+
+    public Template? GetLineRendererPrefab() => ResourceManager.Load<Template>($"{line_path}/{linerendererObj}");
 
     /// <summary>Binds it to a new life of a monster.</summary>
     public void setData(EnemyObj enemy, MonsterSkillData monsterSkillDatas, MonsterData data) =>

@@ -77,7 +77,8 @@ public sealed class OnDamage : Component, ITriggerListener
 
     /// <summary>A beam keeps the length and width that its emitter gave it.</summary>
     static bool IsBeam(string projectileName) => projectileName
-        is "Laser_Projectile" or "DeathRay_Projectile" or "DoubleLaser_Projectile" or "DoubleDeathRay_Projectile" or "Option_Laser_Projectile";
+        is "Laser_Projectile" or "DeathRay_Projectile" or "DoubleLaser_Projectile" or "DoubleDeathRay_Projectile"
+        or "Option_Laser_Projectile";
 
     void SetScale() => Node.LocalScale = new(range);
 

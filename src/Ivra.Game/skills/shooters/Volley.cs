@@ -49,19 +49,12 @@ sealed class Volley(SkillCaster caster, BaseDirectionProjectile? projectileDir, 
             Shot(center, Headings.Ring(aim, spread, count, i));
     }
 
-    /// <summary>Shots that fly out and come back. One that sows thorns arms itself.</summary>
+    /// <summary>Shots that fly out and come back.</summary>
     public void Throw(Node? parent, int count)
     {
         var aim = Headings.Along(GetDir());
         for (var i = 0; i < Math.Max(count, 1); i++)
-        {
-            var projectile = caster.projectilePrefab.Spawn(parent, Heroine.Position, Headings.Spray(aim, spread, count, i));
-            if (caster.isThornsSkill)
-                projectile.Require<CreateProjectileDuration>().InitSetting(caster.Data, null);
-            else
-                projectile.Arm(caster.Data);
-            Launch(projectile);
-        }
+            SkillSetting(caster.projectilePrefab.Spawn(parent, Heroine.Position, Headings.Spray(aim, spread, count, i)));
     }
 
     public void Shot(Vector2 position, float rotation) => Launch(caster.Spawn(position, rotation).Arm(caster.Data));
@@ -71,6 +64,16 @@ sealed class Volley(SkillCaster caster, BaseDirectionProjectile? projectileDir, 
     float GetRotation() => Headings.Along(GetDir()) * (isMirrored ? -1 : 1);
 
     void AimedShot() => Shot(Heroine.Position, GetRotation());
+
+    /// <summary>A shot that sows thorns arms itself.</summary>
+    void SkillSetting(Node projectile)
+    {
+        if (caster.isThornsSkill)
+            projectile.Require<CreateProjectileDuration>().InitSetting(caster.Data, null);
+        else
+            projectile.Arm(caster.Data);
+        Launch(projectile);
+    }
 
     void OrbitRing(int count)
     {

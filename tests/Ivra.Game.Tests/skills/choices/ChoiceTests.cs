@@ -73,7 +73,8 @@ public class ChoiceTests
 
     static TraitData TraitTableRow(string types, string values, string operators, string amounts)
     {
-        new TraitTable().LoadText($"id\ttraitTypes\ttargetIds\tvaleTypes\toperatorTypes\tvalues\n1\t{types}\t{types}\t{values}\t{operators}\t{amounts}");
+        new TraitTable().LoadText(
+            $"id\ttraitTypes\ttargetIds\tvaleTypes\toperatorTypes\tvalues\n1\t{types}\t{types}\t{values}\t{operators}\t{amounts}");
         return TraitTable.GetData(1)!;
     }
 
