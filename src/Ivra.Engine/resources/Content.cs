@@ -27,6 +27,6 @@ public static class Content
             if (Path.Combine(folder.FullName, "content") is var content && Directory.Exists(content))
                 return content;
         }
-        throw new DirectoryNotFoundException($"The game's content folder is missing beside {AppContext.BaseDirectory}.");
+        throw new ContentException(AppContext.BaseDirectory, "There is no content folder here or above.");
     }
 }

@@ -72,7 +72,13 @@ sealed class Staves(float step, int stepsInBar)
         var (root, third) = chords[at / stepsInBar % chords.Count];
         int? interval = name switch
         {
-            "1" => 0, "3" => third, "5" => 7, "8" => Octave, "10" => Octave + third, "12" => Octave + 7, _ => null,
+            "1" => 0,
+            "3" => third,
+            "5" => 7,
+            "8" => Octave,
+            "10" => Octave + third,
+            "12" => Octave + 7,
+            _ => null,
         };
         return Octave * (octave + 1) + root + interval;
     }
