@@ -36,16 +36,21 @@ sealed partial class Studio(GameSession game, string folder)
         }
     }
 
-    static string? FlawOf(Label label)
+    /// <summary>What is wrong with a label wherever it stands, or null.</summary>
+    public static string? FlawInText(Label label)
     {
         var isRaw = label.Term is { } term ? Localization.Translate(term).Length == 0 : label.Format.Markup && TermKey().IsMatch(label.Text);
+        return isRaw ? "raw term"
+            : label.Format.Markup && Placeholder().IsMatch(label.Text) ? "unfilled parameter"
+            : label.Overflows ? "overflowing label"
+            : null;
+    }
+
+    static string? FlawOf(Label label)
+    {
         var rect = label.Node.Box.ScreenRect;
         var leavesScreen = rect.Intersect(new Rect(default, Screen.Size).Grown(1)) != rect;
-        return isRaw ? "raw term"
-            : Placeholder().IsMatch(label.Text) ? "unfilled parameter"
-            : label.Overflows ? "overflowing label"
-            : leavesScreen && label.Node.GetAbove<ScrollView>() is null ? "label off the screen"
-            : null;
+        return FlawInText(label) ?? (leavesScreen && label.Node.GetAbove<ScrollView>() is null ? "label off the screen" : null);
     }
 
     [GeneratedRegex(@"^[A-Za-z]+(_[A-Za-z0-9]+)+$")]

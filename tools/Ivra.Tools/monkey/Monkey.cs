@@ -7,13 +7,14 @@ sealed partial class Monkey : IDisposable
 {
     public sealed record Report(int Actions, int Exceptions, int Stuck, int Screens);
 
-    const int ActionsPerLogin = 4000, ActionsPerDrawing = 40, ActionsRemembered = 10;
+    const int ActionsPerLogin = 4000, ActionsPerLook = 20, ActionsRemembered = 10;
 
     readonly Random random;
     readonly Saboteur? saboteur;
     readonly Queue<string> lastActions = new();
     readonly HashSet<string> kindsFound = [];
     readonly StuckWatch controls = new("what can be pressed", 600), clock = new("the game's time", 1500), scene = new("the scene", 3500);
+    readonly StuckWatch standstill = new("the stage", 12);
 
     int exceptions;
 
@@ -54,8 +55,8 @@ sealed partial class Monkey : IDisposable
             if (stuck is null)
             {
                 Step(pressable);
-                if (done % ActionsPerDrawing == 0)
-                    Drawing.Compose();
+                if (done % ActionsPerLook == 0)
+                    Look();
                 if (done % ActionsPerLogin == 0 || done == actions)
                     stuck = CompareAfterLogin();
             }
@@ -81,6 +82,17 @@ sealed partial class Monkey : IDisposable
         Host.AwaitNetwork();
     }
 
+    /// <summary>Draws the frame, and reads it.</summary>
+    void Look()
+    {
+        Drawing.Compose();
+        foreach (var label in Host.VisibleLabels)
+        {
+            if (Studio.FlawInText(label) is { } flaw)
+                Find($"{flaw} in {label.Node.Path}:", label.Text);
+        }
+    }
+
     string? Watch(List<Control> pressable)
     {
         Screens.Add(Scenes.ActiveName);
@@ -89,8 +101,10 @@ sealed partial class Monkey : IDisposable
         if (saboteur is null && InIdleLobby && random.Next(20) == 0)
             Compare("in the lobby");
 
+        var isHeld = Ui.Shown<PopupFrame>().Any() || CommonIndicatorManager.IsShowIndicator;
         var layout = $"{Scenes.ActiveName}: {string.Join(' ', pressable.Select(control => control.Node.Name))}";
-        return controls.Observe(layout) ?? clock.Observe(Time.Now) ?? scene.Observe(Scenes.Root);
+        return controls.Observe(layout) ?? clock.Observe(Time.Now) ?? scene.Observe(Scenes.Root)
+            ?? standstill.Observe(InStage && !isHeld && Time.Scale == 0 ? "time is held with nothing open" : new object());
     }
 
     /// <summary>Mends the network and enters the same account through the title. A finding when there is no way in.</summary>
