@@ -116,6 +116,20 @@ public class GameOverTests
     });
 
     [Fact]
+    public void A_run_that_the_server_will_never_take_can_be_abandoned() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.Rehearse(chapter: 1, waves: false);
+
+        game.PressInTurn("Pause", "Pause_Leave", "Common_OK");
+        Assert.Empty(PopupUI.popupStack);
+        game.PressInTurn("Pause", "Pause_Leave", "Common_OK");
+        Assert.True(game.Host.Sees("Leave without its rewards?"));
+        game.PressInTurn("Common_OK");
+        Assert.Equal((nameof(SceneEnum.Lobby), 1f), (Scenes.ActiveName, Time.Scale));
+    });
+
+    [Fact]
     public void A_ranking_result_shows_her_place_and_every_result_tracks_her_build() => Fresh.Run(() =>
     {
         const int Endless = 20000;

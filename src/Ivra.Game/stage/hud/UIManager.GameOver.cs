@@ -11,6 +11,7 @@ public sealed partial class UIManager
 
     /// <summary>A report is on its way or was accepted.</summary>
     bool isReported;
+    bool hasFailedBefore;
 
     public static bool IsWin => EnemyManager.Instance.bossCount >= InGameManager.BossesToWin;
 
@@ -31,7 +32,7 @@ public sealed partial class UIManager
         {
             isReported = success;
             if (!success)
-                Log.Error("챕터 스타트 에러 팝업");
+                ReportFailed();
             else if (this.IsAlive())
                 End(() => endgamePopup.ShowGameOverUI(iswin, score, result));
         });
@@ -48,6 +49,18 @@ public sealed partial class UIManager
             return;
         IsGameOver = true;
         POPUP_GameOver();
+    }
+
+    /// <summary>A report that the server will never take must not keep the player in the stage, so a second failure offers a way out.</summary>
+    void ReportFailed()
+    {
+        Log.Error("챕터 스타트 에러 팝업");
+        if (hasFailedBefore && this.IsAlive())
+        {
+            PopupUI.ShowQueuePopup(PopupType.CommonCheckPopup, new CommonCheckPopupData("Pause_Abandon", "Pause_Leave", null, null),
+                () => SceneController.Instance.LoadScene(nameof(SceneEnum.Lobby)), null);
+        }
+        hasFailedBefore = true;
     }
 
     /// <summary>The last popup of a stage, which never closes. There is no run left to resume or revive.</summary>
