@@ -63,7 +63,9 @@ public static partial class SkillAssets
         [
             new()
             {
-                prefabName = "Tide_Projectile", projectileId = 2030121, soundName = "skill_tide", isBlast = true, skillObj = Shooter(wave),
+                // A fan of one: should its amount grow, the waves spread out instead of rolling on top of each other.
+                prefabName = "Tide_Projectile", projectileId = 2030121, soundName = "skill_tide", isBlast = true,
+                skillObj = Shooter(wave, spread: 720),
                 optionSkillSTOs = [Twin("Option_Tide_Projectile", 2030122, wave)],
             },
             new()
