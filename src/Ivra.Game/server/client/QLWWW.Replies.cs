@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 using CryptographicException = System.Security.Cryptography.CryptographicException;
 
 namespace TN;
@@ -29,7 +30,8 @@ public sealed partial class QLWWW
         {
             try
             {
-                if (Aes.Decrypt(Convert.FromBase64String(body), reading, out var plain))
+                // One in 256 unencrypted replies of a block's length passes for raw ciphertext, and decrypts to noise.
+                if (Aes.Decrypt(Convert.FromBase64String(body), reading, out var plain) && Utf8.IsValid(plain))
                     return Encoding.UTF8.GetString(plain);
             }
             catch (Exception failure) when (failure is FormatException or CryptographicException)

@@ -6,6 +6,15 @@ namespace Ivra.Game.Tests;
 public class QLWWWTests
 {
     [Fact]
+    public void An_unencrypted_reply_is_not_mistaken_for_ciphertext() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost { Settings = { ["key"] = "0123456789abcdef", ["salt"] = "salt-salt-salt-1234" } }.Start();
+        var oneBlockReplies = Enumerable.Range(1000, 2000).Select(number => $$"""{"number": {{number}}}""");
+
+        Assert.All(oneBlockReplies, reply => Assert.Equal(reply, QLWWW.Decrypt(Util.Base64Encode(reply, System.Text.Encoding.UTF8))));
+    });
+
+    [Fact]
     public void Requests_go_one_at_a_time_in_order_whatever_their_callbacks_do() => Fresh.Run(() =>
     {
         using var game = new OnlineGame(loadTables: false);
