@@ -24,16 +24,19 @@ public static partial class Util
     /// <summary>The index that a draw from 0 to 1 falls on, or -1 when the weights fall short of the total.</summary>
     public static int RateIndexAt(IReadOnlyList<int> rates, float totalRate, float draw)
     {
+        var (last, sum) = (-1, 0L);
         for (var i = 0; i < rates.Count; i++)
         {
             if (rates[i] <= 0)
                 continue;
+            (last, sum) = (i, sum + rates[i]);
             var share = rates[i] / totalRate;
             if (draw <= share)
                 return i;
             draw -= share;
         }
-        return -1;
+        // Shares subtracted one by one can leave a draw of 1 a hair above the last of them.
+        return sum >= totalRate ? last : -1;
     }
 
     public static int GetRandomIndexCount(int arrayCount) => Math.Max(FirstAbove(EqualShares(arrayCount), Rng.Value()), 0);

@@ -25,6 +25,10 @@ public class UtilTests
     public void A_weighted_draw_skips_empty_weights_and_gives_a_boundary_to_the_earlier(float draw, int index) =>
         Assert.Equal(index, Util.RateIndexAt([0, 5, 5], 20, draw));
 
+    [Fact]
+    public void A_draw_of_one_falls_on_the_last_weight_whatever_the_rounding() =>
+        Assert.Equal(5, Util.RateIndexAt([58, 28, 8, 3, 2, 1], 100, 1));
+
     [Theory]
     [InlineData(1_234_567, false, "1,234,567")]
     [InlineData(10_000, true, "10,000")]
