@@ -57,17 +57,18 @@ public class RunTests
         Disarm();
         MakeInvincible();
         var stage = InGameManager.Instance;
+        var fill = stage.reaperGaugeObj.Require<ReaperGaugeController>().maxTime;
         int Reapers() => Monsters.GetEnemies().Count(monster => monster.data!.id == ReaperGaugeController.ReaperId);
 
         Surround(Monster("jellyling"), stage.EnemySpawnMaxCount);
-        game.Host.RunSeconds(10);
+        game.Host.RunSeconds(fill * 2 / 3);
         Assert.True(stage.reaperGaugeObj.Active);
 
         Monsters.DeSpawnEnemy(Monsters.GetEnemies()[0]);
         game.Host.RunFrames();
         Assert.False(stage.reaperGaugeObj.Active);
         Spawn(Monster("jellyling"), new(15, 0));
-        game.Host.RunSeconds(14);
+        game.Host.RunSeconds(fill - 1);
         Assert.Equal(0, Reapers());
 
         game.Host.RunSeconds(2);
@@ -78,6 +79,31 @@ public class RunTests
         Assert.Equal(1, Reapers());
         Assert.False(stage.reaperGaugeObj.Active);
         Assert.InRange(Monsters.GetEnemies().Single(monster => monster.data!.Model == "reaper").distance, 0, 1.5f);
+    });
+
+    [Fact]
+    public void A_run_diary_counts_each_reaper_once_and_the_crowd_that_called_it() => Fresh.Run(() =>
+    {
+        using var game = new GameSession(new() { FrameSeconds = 0.1f });
+        game.Rehearse(chapter: 1, waves: false);
+        Disarm();
+        MakeInvincible();
+        var (stage, diary) = (InGameManager.Instance, RunDiary.Open());
+        var fill = stage.reaperGaugeObj.Require<ReaperGaugeController>().maxTime;
+
+        // The reaper stays on the field for many frames. Then the crowd goes, and a revive arms the gauge again.
+        for (var summons = 1; summons <= 2; summons++)
+        {
+            Surround(Monster("jellyling"), stage.EnemySpawnMaxCount);
+            game.Host.RunSeconds(fill + 5);
+            Assert.Equal(summons, diary.Reapers);
+            Monsters.GetEnemies().ToList().ForEach(Monsters.DeSpawnEnemy);
+            stage.reaperSummon = false;
+            game.Host.RunSeconds(1);
+        }
+        Assert.Equal(stage.EnemySpawnMaxCount + 1, diary.PeakAlive);
+        Assert.Equal(stage.EnemySpawnMaxCount, diary.HeldAlive);
+        Assert.EndsWith("reapers 2", diary.ToString());
     });
 
     [Fact]

@@ -8,9 +8,13 @@ sealed class Career : IDisposable
     /// <summary>In game seconds. A run that is undecided by then is left through the pause panel.</summary>
     const float Patience = 20 * 60;
 
+    /// <summary>The ranking dungeon has no end but her death, and should bring it well before this.</summary>
+    const float RankingPatience = 60 * 60;
+
     readonly GameSession game;
     readonly StageBot fighter;
     readonly LobbyBot steward;
+    readonly List<RunDiary> diaries = [];
 
     public Career(int seed)
     {
@@ -25,6 +29,9 @@ sealed class Career : IDisposable
 
     /// <summary>The tutorial is not counted.</summary>
     public int Runs { get; private set; }
+
+    /// <summary>Over all runs, the tutorial among them.</summary>
+    public int Reapers => diaries.Sum(diary => diary.Reapers);
 
     /// <summary>Exceptions are among them. A plain player gives the game no cause for any.</summary>
     public IEnumerable<string> Errors => game.Host.Errors;
@@ -58,27 +65,41 @@ sealed class Career : IDisposable
         var chapter = NextChapter;
         steward.Spend();
         steward.Start(chapter);
-        var diary = Fight(idle, "Result_Lobby");
-        game.PressWhenReady("Result_Lobby");
-        game.AwaitScene(SceneEnum.Lobby);
-
+        var diary = FightToLobby(idle, Patience);
         Runs++;
         if (ChapterManager.Instance.Get(chapter) is { isClear: true })
             Cleared = chapter;
         return diary;
     }
 
+    /// <summary>Spends what there is to spend, and plays the ranking dungeon with the account as it stands.</summary>
+    public RunDiary PlayRanking()
+    {
+        steward.Spend();
+        steward.StartRanking();
+        return FightToLobby(idle: false, RankingPatience);
+    }
+
     public void Dispose() => game.Dispose();
 
+    RunDiary FightToLobby(bool idle, float patience)
+    {
+        var diary = Fight(idle, "Result_Lobby", patience);
+        game.PressWhenReady("Result_Lobby");
+        game.AwaitScene(SceneEnum.Lobby);
+        return diary;
+    }
+
     /// <summary>Until the control that follows the stage can be pressed. A revive is always taken.</summary>
-    RunDiary Fight(bool idle, string exit)
+    RunDiary Fight(bool idle, string exit, float patience = Patience)
     {
         var diary = RunDiary.Open();
+        diaries.Add(diary);
         fighter.StandsStill = idle;
         while (true)
         {
-            fighter.Play(Patience - diary.Seconds);
-            if (diary.Seconds >= Patience - 1)
+            fighter.Play(patience - diary.Seconds);
+            if (diary.Seconds >= patience - 1)
             {
                 game.PressWhenReady("Pause");
                 game.PressWhenReady("Pause_Leave");

@@ -49,6 +49,16 @@ sealed class LobbyBot(GameSession game)
         game.AwaitScene(SceneEnum.Main);
     }
 
+    /// <summary>Pays a ranking ticket, which no clock brings back.</summary>
+    public void StartRanking()
+    {
+        if (QLDBManager.Wealth.GetWealth(WealthType.RANKING_TICKET) < 1)
+            throw new InvalidOperationException("The account has no ranking ticket left.");
+        Press("RankingDungeon");
+        game.PressWhenReady("Start");
+        game.AwaitScene(SceneEnum.Main);
+    }
+
     void ClaimGifts()
     {
         Press("MailTab");
