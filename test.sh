@@ -21,7 +21,7 @@ dotnet restore
 dotnet format --no-restore --verify-no-changes
 dotnet build -c Release --no-restore
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- check
-dotnet run -c Release --no-build --project tools/Ivra.Tools -- autoplay --seed 1 --through 2 --runs 6
+dotnet run -c Release --no-build --project tools/Ivra.Tools -- autoplay --seed 1 --through 2 --runs 6 --ranking 1
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- autoplay --seed 1 --through 1 --idle
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- skills
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- bench --monsters 300 --seconds 2

@@ -3,7 +3,11 @@ namespace Ivra.Stage;
 /// <summary>The scenes in which a run is played.</summary>
 public static class StageScene
 {
-    const int ReaperCrowd = 500;
+    /// <summary>
+    /// Live monsters, most of them out of sight. A won run's last round often holds 300 to 700; a crowd beyond this, for as long
+    /// as the reaper's gauge takes to fill, is one that the heroine has stopped thinning.
+    /// </summary>
+    const int ReaperCrowd = 750;
 
     [Scene(nameof(SceneEnum.Main))]
     static Node Stage()
