@@ -35,14 +35,15 @@ public class LostReplyScenarios
 
             made += isMade ? 1 : 0;
             Assert.Empty(game.Differences());
-            Assert.Equal((made, made), (box.Product!.buyCount, (int)TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+            Assert.Equal((made, (long)made), (box.Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
             Assert.Same(TN.ProductManager.Instance.Get(NormalBox), box.Product);
             Assert.Equal([Purchase], line.PostedSince(sent).Where(path => path == Purchase));
             Assert.Contains(TN.Config.URL_GET_PRODUCT_LIST, line.PostedSince(sent));
         }
 
         // A refusal is an answer: nothing is loaded again for it.
-        game.Read(player => player.Give(new Reward(RewardKind.Currency, (int)WealthType.BLUE_DIA, -player.Balance((int)WealthType.BLUE_DIA))));
+        const int Gems = (int)WealthType.BLUE_DIA;
+        game.Read(player => player.Give(new Reward(RewardKind.Currency, Gems, -player.Balance(Gems))));
         var before = line.Posted.Count;
         game.PressInTurn("NormalBox/OpenOne");
         Assert.True(game.Host.Sees(Localization.Translate("WEALTH_LACK")));
@@ -56,7 +57,9 @@ public class LostReplyScenarios
         var (game, line) = Lobby();
         using var _ = game;
         game.PressInTurn("ShopTab");
-        var held = (TN.ItemManager.Instance.Items.Count, TN.PlayResourceManager.Instance.Datas.Count, TN.ProductManager.Instance.Get(NormalBox));
+        static (int, int, object?) Held() =>
+            (TN.ItemManager.Instance.Items.Count, TN.PlayResourceManager.Instance.Datas.Count, TN.ProductManager.Instance.Get(NormalBox));
+        var held = Held();
 
         line.Lose(Purchase);
         line.Lose(Balances);
@@ -64,7 +67,7 @@ public class LostReplyScenarios
         game.PressInTurn("NormalBox/OpenOne");
         Assert.Equal([Purchase, Balances], line.PostedSince(sent));
         Assert.Single(PopupUI.popupStack, popup => popup.popupType == PopupType.CommonOKPopup);
-        Assert.Equal(held, (TN.ItemManager.Instance.Items.Count, TN.PlayResourceManager.Instance.Datas.Count, TN.ProductManager.Instance.Get(NormalBox)));
+        Assert.Equal(held, Held());
         game.PressInTurn("Common_OK");
 
         // The player taps again before the pause is over: the loads go first, and only then the purchase.
@@ -81,6 +84,41 @@ public class LostReplyScenarios
         Assert.Empty(game.Differences());
         Assert.Equal((2, 2L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
         Assert.False(TN.QLWWW.instance.IsOutOfStep);
+    });
+
+    [Fact]
+    public void A_summon_whose_reply_went_astray_is_in_line_with_the_server_too() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        PopupUI.ShowPopup(PopupType.RelicGachaProductPopup);
+        game.Settle();
+
+        line.Lose(Purchase);
+        game.PressInTurn("SummonTen", "Common_OK");
+        Assert.Empty(game.Differences());
+        Assert.Equal(1, line.Posted.Count(path => path == Purchase));
+    });
+
+    [Fact]
+    public void A_claim_of_letters_whose_reply_went_astray_empties_the_open_mailbox() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        game.Grant(player =>
+        {
+            foreach (var amount in (int[])[7, 20])
+                player.Mail(new([], null, 0, null, null, null, new(RewardKind.Currency, (int)WealthType.BLUE_DIA, amount)));
+        });
+        game.PressInTurn("MailTab");
+        Assert.NotEmpty(PopupUI.popupStack[^1].Node.GetAllBelow<MsgCell>());
+
+        line.Lose(TN.Config.URL_MESSAGE_RECEIVE);
+        game.PressInTurn("Mail_ClaimAll", "Common_OK");
+        Assert.Empty(game.Differences());
+        Assert.Empty(TN.MessageManager.Instance.Messages);
+        Assert.Empty(PopupUI.popupStack[^1].Node.GetAllBelow<MsgCell>());
+        Assert.True(game.Host.Sees(Localization.Translate("Mail_Empty")));
     });
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class ProductManager : TN_Singleton<ProductManager>, ILoadServer
     // The shop's cells follow the records that they were given, also across a reload.
     readonly RecordList<Product> products = new("productId", id => ProductTable.GetData(id) is not null, keepsRecords: true);
 
-    /// <summary>Purchases whose replies were lost, with the buy count before each, until a load shows whether they were made.</summary>
+    /// <summary>Purchases whose replies were lost, with the buy count before each, until a load tells.</summary>
     readonly List<(long ProductId, int BuyCountBefore, int Quantity)> lostPurchases = [];
 
     public Product? Get(long id, int groupType = AnyGroupType) =>
@@ -47,7 +47,8 @@ public sealed class ProductManager : TN_Singleton<ProductManager>, ILoadServer
     }
 
     /// <summary>The server may or may not have sold it; the next load tells, and then it counts as a purchase.</summary>
-    public void NoteLostPurchase(Product product, int quantity) => lostPurchases.Add((product.productId, product.buyCount, quantity));
+    public void NoteLostPurchase(Product product, int quantity) =>
+        lostPurchases.Add((product.productId, product.buyCount, quantity));
 
     public void ForgetLostPurchases() => lostPurchases.Clear();
 

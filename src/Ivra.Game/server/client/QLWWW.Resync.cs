@@ -4,7 +4,7 @@ namespace TN;
 // their copies may then differ from the server's, so the loads go ahead of every other request, silently and one at a time.
 public sealed partial class QLWWW
 {
-    /// <summary>Real seconds before a resync that failed is tried again; each failure doubles the pause, up to the longest.</summary>
+    /// <summary>Real seconds before a failed resync is tried again; each failure doubles the pause, up to the longest.</summary>
     const float FirstRetrySeconds = 5, LongestRetrySeconds = 60;
 
     /// <summary>The account's own requests: their loss is mended by the next login, and the credentials may be gone.</summary>
@@ -14,10 +14,13 @@ public sealed partial class QLWWW
         Config.URL_USER_LOGOUT, Config.URL_USER_DELETE, Config.URL_SET_NICKNAME, Config.URL_GET_NICKNAME,
     ];
 
+    /// <summary>The login loads a single mail, for the red dot; after a lost reply the whole mailbox loads again.</summary>
+    static readonly ILoadServer Mailbox = new WholeMailbox();
+
     readonly HashSet<ILoadServer> outOfStep = [];
     bool isResyncing, isQueuingResync;
 
-    /// <summary>Tells a load of a resync that was forgotten from one of the resync under way.</summary>
+    /// <summary>Numbers each resync, so that a load that answers after a log-out is not taken for one of the next.</summary>
     int resyncRound;
     float retrySeconds = FirstRetrySeconds;
     Routine? retry;
@@ -55,20 +58,28 @@ public sealed partial class QLWWW
         Config.URL_ACHIEVEMENT_LIST or Config.URL_ACHIEVEMENT_ACCEPT => [AchievementManager.Instance],
         Config.URL_ATTENDANCE_CHECK => [AttendanceManager.Instance],
         Config.URL_GET_NOTICE_LIST or Config.URL_DETAIL => [NoticeManager.Instance],
-        Config.URL_MESSAGE_GET or Config.URL_MESSAGE_RECEIVE => [MessageManager.Instance],
+        Config.URL_MESSAGE_GET or Config.URL_MESSAGE_RECEIVE => [Mailbox],
         _ => [],
     };
 
-    /// <summary>A transfer that broke off, a server that failed or a reply that cannot be read. An error of the request is an answer.</summary>
+    /// <summary>A transfer that broke off, a server that failed or an unreadable reply. An error of the request is an answer.</summary>
     static bool IsLost(HttpTransfer transfer, JSONObject? reply) =>
         transfer.Succeeded ? reply?.Data is null : transfer.Outcome == HttpOutcome.ConnectionError || transfer.Status >= 500;
 
-    void NoteLoss(HttpQueueRequest request)
+    /// <summary>For a request posted past the queue: its reply was lost, so whatever it may have changed loads again.</summary>
+    internal void ResyncAfterLoss(string endpoint)
     {
-        if (UserID == Config.INVALID_INT || AccountRequests.Contains(request.Endpoint))
+        NoteLoss(endpoint);
+        Resync();
+    }
+
+    void NoteLoss(string endpoint)
+    {
+        if (UserID == Config.INVALID_INT || AccountRequests.Contains(endpoint))
             return;
         outOfStep.UnionWith(Holdings());
-        outOfStep.UnionWith(Touches(request.Endpoint));
+        outOfStep.UnionWith(Touches(endpoint));
+        Log.Info($"No answer came to {endpoint}; what it may have changed is loaded again.");
     }
 
     /// <summary>Loads, one after another, each manager that is out of step, until none is left or one fails.</summary>
@@ -82,9 +93,7 @@ public sealed partial class QLWWW
 
     void LoadNextOutOfStep(int round)
     {
-        // The balances first, since their load empties nothing on the way: when it fails, the other copies stay as they were.
-        // Then the login's order, so that what the later loads read is there.
-        if (MZUtil.Managers.OrderBy(manager => manager != Wealth.Instance).FirstOrDefault(outOfStep.Contains) is not { } manager)
+        if (outOfStep.MinBy(LoadOrder) is not { } manager)
         {
             (isResyncing, retrySeconds) = (false, FirstRetrySeconds);
             return;
@@ -99,6 +108,13 @@ public sealed partial class QLWWW
             isQueuingResync = false;
         }
     }
+
+    /// <summary>
+    /// The balances first, since their load empties nothing on the way: when it fails, the other copies stay as they were.
+    /// Then the login's order, so that what the later loads read is there.
+    /// </summary>
+    static int LoadOrder(ILoadServer manager) =>
+        manager == Wealth.Instance ? -1 : Array.IndexOf(MZUtil.Managers, manager) is >= 0 and var index ? index : int.MaxValue;
 
     void Resynced(int round, ILoadServer manager, bool success)
     {
@@ -121,5 +137,10 @@ public sealed partial class QLWWW
         yield return Wait.RealSeconds(retrySeconds);
         retrySeconds = Math.Min(2 * retrySeconds, LongestRetrySeconds);
         Resync();
+    }
+
+    sealed class WholeMailbox : ILoadServer
+    {
+        public void LoadServerDatas(Action<bool>? callback) => MessageManager.Instance.ReloadMessages(callback);
     }
 }

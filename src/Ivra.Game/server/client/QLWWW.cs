@@ -116,7 +116,7 @@ public sealed partial class QLWWW : Component
         Log.Guard(() => answer = transfer.Succeeded ? ReadReply(transfer.Text, request) : ReadFailure(transfer, request));
         IsReplyLost = IsLost(transfer, answer.Reply);
         if (IsReplyLost && !request.isResync)
-            NoteLoss(request);
+            NoteLoss(request.Endpoint);
         Log.Guard(() => request.Callback?.Invoke(answer.Success, answer.Reply));
         IsReplyLost = false;
         if (!request.isResync)
