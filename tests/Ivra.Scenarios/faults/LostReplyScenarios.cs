@@ -52,6 +52,27 @@ public class LostReplyScenarios
     });
 
     [Fact]
+    public void A_purchase_that_timed_out_is_in_line_once_the_replies_come_through_again() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        game.PressInTurn("ShopTab");
+
+        game.Host.HoldsReplies = true;
+        game.Host.Press("NormalBox/OpenOne");
+        game.Host.RunUntil(() => game.Host.CanPress("Common_OK"));
+        Assert.NotEmpty(game.Differences());
+        game.Host.HoldsReplies = false;
+        game.PressInTurn("Common_OK");
+        game.Host.RunSeconds(6);
+        game.Settle();
+
+        Assert.Empty(game.Differences());
+        Assert.Equal((1, 1L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+        Assert.Equal(1, line.Posted.Count(path => path == Purchase));
+    });
+
+    [Fact]
     public void A_resync_that_fails_empties_nothing_and_goes_ahead_of_the_next_request() => Fresh.Run(() =>
     {
         var (game, line) = Lobby();

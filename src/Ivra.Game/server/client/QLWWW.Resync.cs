@@ -7,6 +7,9 @@ public sealed partial class QLWWW
     /// <summary>Real seconds before a failed resync is tried again; each failure doubles the pause, up to the longest.</summary>
     const float FirstRetrySeconds = 5, LongestRetrySeconds = 60;
 
+    /// <summary>Real seconds of silence after which a load of a resync gives up: the player waits behind it.</summary>
+    const float ResyncTimeoutSeconds = 5;
+
     /// <summary>The account's own requests: their loss is mended by the next login, and the credentials may be gone.</summary>
     static readonly HashSet<string> AccountRequests =
     [

@@ -108,7 +108,8 @@ public sealed partial class QLWWW : Component
     IEnumerator<Wait> SendRequest(HttpQueueRequest request)
     {
         Log.Info($"{request.Url} {request.log}");
-        var transfer = HttpCall.Post(request.Url, request.PostData, "application/json").Send();
+        var call = HttpCall.Post(request.Url, request.PostData, "application/json");
+        var transfer = (request.isResync ? call with { Timeout = ResyncTimeoutSeconds } : call).Send();
         yield return transfer.Done;
 
         // Whatever a reply, a listener or the caller does, the caller is answered and the queue goes on.
@@ -127,9 +128,9 @@ public sealed partial class QLWWW : Component
     }
 
     /// <param name="log">The request's JSON without its credentials.</param>
-    /// <param name="Endpoint">The path of <see cref="Config"/> that <paramref name="Url"/> ends in.</param>
     sealed record HttpQueueRequest(string Url, byte[] PostData, ReplyCallback? Callback, string log, bool commonHandleError)
     {
+        /// <summary>The path of <see cref="Config"/> that <see cref="Url"/> ends in.</summary>
         public string Endpoint { get; init; } = "";
 
         /// <summary>A load that brings a manager back in line after a lost reply.</summary>
