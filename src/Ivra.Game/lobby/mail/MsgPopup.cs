@@ -38,11 +38,12 @@ public sealed class MsgPopup : Component
 
     protected override void OnEnabled()
     {
-        MessageManager.Instance.OnChange += ShowWhetherEmpty;
+        // A reload, after a claim whose reply was lost, may bring another list.
+        MessageManager.Instance.OnChange += CreateCell;
         CreateCell();
     }
 
-    protected override void OnDisabled() => MessageManager.Instance.OnChange -= ShowWhetherEmpty;
+    protected override void OnDisabled() => MessageManager.Instance.OnChange -= CreateCell;
 
     void RemoveCells()
     {

@@ -38,6 +38,13 @@ public sealed class MessageManager : TN_Singleton<MessageManager>, ILoadServer, 
         });
     }
 
+    /// <summary>Fetches the whole mailbox now, however fresh the last fetch.</summary>
+    public void ReloadMessages(Action<bool>? callback)
+    {
+        loadTime = default;
+        GetMessages(callback);
+    }
+
     public void ReceiveMessage(Message? message, Action<bool>? callback, bool isShowRewardPopup = true) =>
         ReceiveMessages(message is null ? [] : [message], callback, isShowRewardPopup);
 

@@ -49,15 +49,23 @@ public sealed class Product : ServerRecord
         {
             if (Request.ResultOf(success, reply) is { } result)
                 Purchased(result);
+            else if (QLWWW.instance.IsReplyLost)
+                ProductManager.Instance.NoteLostPurchase(this, quantity);
             callback?.Invoke(success, reply);
         });
+    }
+
+    /// <summary>What the device counts of a purchase, for achievements.</summary>
+    internal void CountPurchase()
+    {
+        if (ProductData is { Group: BoxGroup, GroupType: BoxGroup } box)
+            AchievementManager.Instance.saveAchievementData(ClearType.Gacha, box.RewardAmount);
     }
 
     void Purchased(JSONObject result)
     {
         FirebaseMessageManager.Instance.PurchaseProduct(productId);
         ProductManager.Instance.Update(result.GetJSONObject("productResult"));
-        if (ProductData is { Group: BoxGroup, GroupType: BoxGroup } box)
-            AchievementManager.Instance.saveAchievementData(ClearType.Gacha, box.RewardAmount);
+        CountPurchase();
     }
 }

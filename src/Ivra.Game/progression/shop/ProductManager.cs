@@ -6,7 +6,11 @@ public sealed class ProductManager : TN_Singleton<ProductManager>, ILoadServer
     const int AnyGroupType = 0;
     const long TestProductId = 701999100;
 
-    readonly RecordList<Product> products = new("productId", id => ProductTable.GetData(id) is not null);
+    // The shop's cells follow the records that they were given, also across a reload.
+    readonly RecordList<Product> products = new("productId", id => ProductTable.GetData(id) is not null, keepsRecords: true);
+
+    /// <summary>Purchases whose replies were lost, with the buy count before each, until a load tells.</summary>
+    readonly List<(long ProductId, int BuyCountBefore, int Quantity)> lostPurchases = [];
 
     public Product? Get(long id, int groupType = AnyGroupType) =>
         products.Get(id) is { } product && (groupType == AnyGroupType || product.ProductData!.GroupType == groupType) ? product : null;
@@ -27,9 +31,26 @@ public sealed class ProductManager : TN_Singleton<ProductManager>, ILoadServer
         Request.Post(Config.URL_GET_PRODUCT_LIST, callback, result => Updates(result.GetJSONList("productList")));
     }
 
-    public void Updates(IEnumerable<JSONObject>? entries) => products.MergeAll(entries);
+    /// <summary>Merges a whole list, which is the server's present state.</summary>
+    public void Updates(IEnumerable<JSONObject>? entries)
+    {
+        products.MergeAll(entries);
+        if (entries is not null)
+            CountLostPurchases();
+    }
 
-    public void Update(JSONObject? entry) => products.Merge(entry);
+    public void Update(JSONObject? entry)
+    {
+        // A newer purchase's count mixes with the lost one's, which can then no longer be told apart.
+        if (products.Merge(entry) is { } product)
+            lostPurchases.RemoveAll(lost => lost.ProductId == product.productId);
+    }
+
+    /// <summary>The server may or may not have sold it; the next load tells, and then it counts as a purchase.</summary>
+    public void NoteLostPurchase(Product product, int quantity) =>
+        lostPurchases.Add((product.productId, product.buyCount, quantity));
+
+    public void ForgetLostPurchases() => lostPurchases.Clear();
 
     public void TestPurchase() => Get(TestProductId)?.PurchaseProduct(1, null, null);
 
@@ -41,4 +62,23 @@ public sealed class ProductManager : TN_Singleton<ProductManager>, ILoadServer
     }
 
     public void Clear() => products.Clear();
+
+    /// <summary>Each lost purchase that the server's buy count has room for was made. Nothing is counted twice.</summary>
+    void CountLostPurchases()
+    {
+        foreach (var purchases in lostPurchases.GroupBy(lost => lost.ProductId))
+        {
+            if (Get(purchases.Key) is not { } product)
+                continue;
+            var made = product.buyCount - purchases.First().BuyCountBefore;
+            foreach (var lost in purchases)
+            {
+                if (made < lost.Quantity)
+                    break;
+                made -= lost.Quantity;
+                product.CountPurchase();
+            }
+        }
+        lostPurchases.Clear();
+    }
 }

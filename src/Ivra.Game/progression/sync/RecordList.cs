@@ -5,9 +5,14 @@ namespace TN;
 /// <summary>Server records in order of arrival. A merge overwrites one in place or appends one, and never removes any.</summary>
 /// <param name="matchKey">The member of an entry that holds its id.</param>
 /// <param name="hasRow">For records that are of no use without their table row: whether an id has one.</param>
-sealed class RecordList<T>(string matchKey, Predicate<int>? hasRow = null) : IReadOnlyList<T> where T : ServerRecord, new()
+/// <param name="keepsRecords">For records that screens hold on to: a reload after a clear updates the same objects.</param>
+sealed class RecordList<T>(string matchKey, Predicate<int>? hasRow = null, bool keepsRecords = false) : IReadOnlyList<T>
+    where T : ServerRecord, new()
 {
     readonly OrderedDictionary<long, T> records = [];
+
+    /// <summary>What a clear let go of, for the next merge of the same id to take up again.</summary>
+    readonly Dictionary<long, T> former = [];
 
     public int Count => records.Count;
     public IReadOnlyDictionary<long, T> ById => records;
@@ -28,7 +33,7 @@ sealed class RecordList<T>(string matchKey, Predicate<int>? hasRow = null) : IRe
             return null;
         }
 
-        var record = Get(id) ?? new T();
+        var record = Get(id) ?? (former.Remove(id, out var kept) ? kept : new T());
         record.Update(entry);
         return records[id] = record;
     }
@@ -42,7 +47,15 @@ sealed class RecordList<T>(string matchKey, Predicate<int>? hasRow = null) : IRe
         }
     }
 
-    public void Clear() => records.Clear();
+    public void Clear()
+    {
+        if (keepsRecords)
+        {
+            foreach (var (id, record) in records)
+                former[id] = record;
+        }
+        records.Clear();
+    }
 
     public IEnumerator<T> GetEnumerator() => records.Values.GetEnumerator();
 

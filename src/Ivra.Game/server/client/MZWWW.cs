@@ -49,6 +49,7 @@ public static class MZWWW
     /// <summary>Forgets what the next login's loads would not replace, signs out and returns to the title.</summary>
     public static void ClearDataAndLoadTitleScene()
     {
+        QLWWW.instance.ForgetLostReplies();
         EquipSlotManager.Instance.Clear();
         MessageManager.Instance.Clear(resetTime: false);
         ChapterRankingManager.Instance.ClearDatas();

@@ -10,7 +10,8 @@ public sealed partial class QLWWW : Component
 {
     static QLWWW? client;
 
-    readonly Queue<HttpQueueRequest> mRequestQueue = [];
+    /// <summary>A resync's loads join it at the head.</summary>
+    readonly LinkedList<HttpQueueRequest> mRequestQueue = [];
 
     public static QLWWW instance => client ??= Create();
 
@@ -25,9 +26,23 @@ public sealed partial class QLWWW : Component
 
     /// <summary>Queues a request to an endpoint of <see cref="Config"/>, adding the game's name and the credentials.</summary>
     /// <param name="handleCommonError">Off for a caller that shows failures itself.</param>
+    /// <remarks>After a lost reply, the managers load again first, so that the request is not made on stale figures.</remarks>
     public void Send(string url, Dictionary<string, object?>? paramData, ReplyCallback? callback, bool handleCommonError = true)
     {
-        mRequestQueue.Enqueue(getHttpQueueRequest(url, paramData ?? [], callback, handleCommonError));
+        // The resync speaks only through the managers that it loads; it has no popup of its own.
+        var request = getHttpQueueRequest(url, paramData ?? [], callback, handleCommonError && !isQueuingResync) with
+        {
+            isResync = isQueuingResync,
+        };
+        if (request.isResync)
+        {
+            mRequestQueue.AddFirst(request);
+        }
+        else
+        {
+            Resync();
+            mRequestQueue.AddLast(request);
+        }
         if (!isProcessing)
             StartRoutine(ProcessQueue());
     }
@@ -68,7 +83,10 @@ public sealed partial class QLWWW : Component
         parameters.TryAdd("game", Config.GAME_NAME);
         AddCredentials(parameters);
         var json = JSONObject.Serialize(parameters);
-        return new(Ivra.Foundation.Config.BASE_URL + url, Encrypt(json), callback, CredentialMask.Apply(json), handleCommonError);
+        return new(Ivra.Foundation.Config.BASE_URL + url, Encrypt(json), callback, CredentialMask.Apply(json), handleCommonError)
+        {
+            Endpoint = url,
+        };
     }
 
     internal static byte[] Encrypt(string json) =>
@@ -78,27 +96,44 @@ public sealed partial class QLWWW : Component
     {
         isProcessing = true;
         CommonIndicatorManager.Show();
-        while (mRequestQueue.TryDequeue(out var request))
+        while (mRequestQueue.First is { Value: var request })
+        {
+            mRequestQueue.RemoveFirst();
             yield return Wait.For(SendRequest(request));
+        }
         CommonIndicatorManager.Hide();
         isProcessing = false;
     }
 
-    static IEnumerator<Wait> SendRequest(HttpQueueRequest request)
+    IEnumerator<Wait> SendRequest(HttpQueueRequest request)
     {
         Log.Info($"{request.Url} {request.log}");
-        var transfer = HttpCall.Post(request.Url, request.PostData, "application/json").Send();
+        var call = HttpCall.Post(request.Url, request.PostData, "application/json");
+        var transfer = (request.isResync ? call with { Timeout = ResyncTimeoutSeconds } : call).Send();
         yield return transfer.Done;
 
         // Whatever a reply, a listener or the caller does, the caller is answered and the queue goes on.
         (bool Success, JSONObject? Reply) answer = default;
         Log.Guard(() => answer = transfer.Succeeded ? ReadReply(transfer.Text, request) : ReadFailure(transfer, request));
+        IsReplyLost = IsLost(transfer, answer.Reply);
+        if (IsReplyLost && !request.isResync)
+            NoteLoss(request.Endpoint);
         Log.Guard(() => request.Callback?.Invoke(answer.Success, answer.Reply));
+        IsReplyLost = false;
+        if (!request.isResync)
+            Resync();
 
         // What the caller counted on the device, for achievements, is as safe as the server's part before the player sees either.
         Preferences.SaveAndWait();
     }
 
     /// <param name="log">The request's JSON without its credentials.</param>
-    sealed record HttpQueueRequest(string Url, byte[] PostData, ReplyCallback? Callback, string log, bool commonHandleError);
+    sealed record HttpQueueRequest(string Url, byte[] PostData, ReplyCallback? Callback, string log, bool commonHandleError)
+    {
+        /// <summary>The path of <see cref="Config"/> that <see cref="Url"/> ends in.</summary>
+        public string Endpoint { get; init; } = "";
+
+        /// <summary>A load that brings a manager back in line after a lost reply.</summary>
+        public bool isResync { get; init; }
+    }
 }

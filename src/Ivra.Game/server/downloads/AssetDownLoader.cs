@@ -30,9 +30,12 @@ public sealed class AssetDownLoader(
     {
         var transfer = new HttpCall(ManifestInfo?.url ?? "").Send();
         yield return transfer.Done;
-        if (!transfer.Succeeded || JSONObject.Deserialize(transfer.Text) is not List<object?> names)
+        var refusal = !transfer.Succeeded ? transfer.Error
+            : !HasListedMD5(transfer.Body) ? $"{ManifestName} does not have the listed MD5."
+            : null;
+        if (refusal is not null || JSONObject.Deserialize(transfer.Text) is not List<object?> names)
         {
-            result.Fail(transfer.Succeeded ? "The manifest is not a JSON list." : transfer.Error);
+            result.Fail(refusal ?? "The manifest is not a JSON list.");
             yield break;
         }
         try
@@ -48,6 +51,10 @@ public sealed class AssetDownLoader(
             result.Fail(failure.Message);
         }
     }
+
+    /// <summary>Like every other file, the manifest is taken only as listed; an empty MD5 asks for no check.</summary>
+    bool HasListedMD5(byte[] body) =>
+        ManifestInfo?.md5 is not { Length: > 0 } md5 || Util.MD5(body).Equals(md5, StringComparison.OrdinalIgnoreCase);
 
     IEnumerator<Wait> FindMissing(ProgressResult<float, List<string>> result)
     {

@@ -13,7 +13,25 @@ public abstract class BatchDownLoader(string? downloadDir, Action<DownloadAssetI
         DownloadPath.Below(storableDirectory, assetInfo.fileName) is { } path && File.Exists(path) && Util.MD5File(path) == assetInfo.md5;
 
     protected ProgressResult<Progress, bool> Download(IReadOnlyList<DownloadAssetInfo> files) =>
-        ProgressResult<Progress, bool>.Start(result => Download(files, result));
+        ProgressResult<Progress, bool>.Start(result => Download(OncePerFile(files), result));
+
+    /// <summary>
+    /// A file named twice is fetched once, as first listed: two transfers into one file would each spoil the other's draft.
+    /// </summary>
+    List<DownloadAssetInfo> OncePerFile(IReadOnlyList<DownloadAssetInfo> files)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var once = new List<DownloadAssetInfo>();
+        foreach (var file in files)
+        {
+            // A name that cannot be stored keeps its place, so that it fails as itself.
+            if (seen.Add(DownloadPath.Below(storableDirectory, file.fileName) ?? file.fileName))
+                once.Add(file);
+            else
+                Log.Warning($"The list names {file.fileName} more than once; it is fetched once.");
+        }
+        return once;
+    }
 
     IEnumerator<Wait> Download(IReadOnlyList<DownloadAssetInfo> files, ProgressResult<Progress, bool> result)
     {

@@ -1,3 +1,5 @@
+using Quillan;
+
 namespace Ivra.Server;
 
 public delegate void RequestCallback(int statusCode, bool success, string errorCode, JSONObject? result);
@@ -66,6 +68,14 @@ public abstract class QLWebRequestAPI
         Completed = true;
         mCallback?.Invoke(statusCode, success, errorCode, Result);
     }
+
+    /// <summary>
+    /// The request went out, but what came back was no answer: a broken transfer, a failing server or an unreadable reply.
+    /// A refusal, and an error of the request itself, are answers.
+    /// </summary>
+    protected bool IsReplyLost(JSONObject? response) =>
+        response is not null && response.Get("success") is null
+        && (HttpStatus)StatusCode is not (HttpStatus.NotFound or HttpStatus.BadRequest or HttpStatus.Forbidden);
 
     protected virtual Dictionary<string, object?> _CreateDefaultParam() => new() { ["udid"] = TN.Config.UDID, ["game"] = GAME_NAME };
 

@@ -108,17 +108,17 @@ public class DownloadTests
     [Fact]
     public void A_manifest_leads_to_the_bundles_that_are_missing() => Fresh.Run(() =>
     {
+        const string Manifest = """["a.zip","unlisted.zip"]""";
         using var host = new HeadlessHost
         {
-            Http = new FakeWeb(request =>
-                (HttpStatusCode.OK, request.RequestUri!.AbsolutePath == "/m" ? """["a.zip","unlisted.zip"]""" : New)),
+            Http = new FakeWeb(request => (HttpStatusCode.OK, request.RequestUri!.AbsolutePath == "/m" ? Manifest : New)),
         }.Start();
         T Finish<TProgress, T>(ProgressResult<TProgress, T> work)
         {
             host.RunUntil(() => work.IsDone);
             return work.Value!;
         }
-        var loader = new AssetDownLoader(bundles: [Listed("manifest.dat", "http://web/m"), Listed("a.zip", "http://web/a")], "Bundles");
+        var loader = new AssetDownLoader(bundles: [Listed("manifest.dat", "http://web/m", Manifest), Listed("a.zip", "http://web/a")], "Bundles");
 
         Assert.True(Finish(loader.DownloadBundles(Finish(loader.DownloadManifest()))));
         Assert.Equal(["unlisted.zip"], Finish(loader.GetDownloadList()));

@@ -11,6 +11,8 @@ public abstract class ProductPurchaseAPI(int productId, int buyQuantity) : QLLoc
     protected override void _PreProcess(bool success, string errorCode, JSONObject? response)
     {
         base._PreProcess(success, errorCode, response);
+        if (IsReplyLost(response))
+            TN.QLWWW.instance.ResyncAfterLoss(API);
         if (!success || Result is not { } result)
             return;
         TN.QLWWW.MergeSharedLists(result);

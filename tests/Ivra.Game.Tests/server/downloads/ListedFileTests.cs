@@ -1,0 +1,76 @@
+using System.Net;
+
+namespace Ivra.Game.Tests;
+
+/// <summary>A server's list may name a file twice, or give a file that is not what it lists.</summary>
+public class ListedFileTests
+{
+    const string Rows = "rows", Manifest = """["a.zip"]""";
+
+    static DownloadAssetInfo Listed(string name, string url, string body) =>
+        new(DownloadAssetInfo.AssetType.Table, name, url, body.Length, Util.MD5(body).ToLowerInvariant());
+
+    static HeadlessHost Start(List<string> fetched) => new HeadlessHost
+    {
+        Http = new FakeWeb(request =>
+        {
+            lock (fetched)
+                fetched.Add(request.RequestUri!.AbsolutePath);
+            return (HttpStatusCode.OK, request.RequestUri.AbsolutePath == "/m" ? Manifest : Rows);
+        }),
+    }.Start();
+
+    [Fact]
+    public void A_file_named_twice_is_fetched_once_and_the_download_goes_on() => Fresh.Run(() =>
+    {
+        List<string> fetched = [], completed = [];
+        using var host = Start(fetched);
+        List<DownloadAssetInfo> files =
+        [
+            Listed("a.txt", "http://web/a", Rows), Listed("b.txt", "http://web/b", Rows), Listed("a.txt", "http://web/a", Rows),
+            Listed("sub/c.txt", "http://web/c", Rows), Listed("sub/c.txt", "http://web/other-c", "other rows"),
+        ];
+
+        foreach (var attempt in (string[])["fetches", "finds them current"])
+        {
+            fetched.Clear();
+            var download = new StaticDownLoader(files, "Tables", file => completed.Add(file.fileName)).DownloadStatic();
+            Progress? last = null;
+            download.Progressed += progress => last = progress;
+            host.RunUntil(() => download.IsDone);
+
+            Assert.True(download.Value, $"{attempt}: {download.Failure}");
+            Assert.Equal(attempt == "fetches" ? ["/a", "/b", "/c"] : [], fetched.Order());
+            Assert.Equal(["a.txt", "b.txt", "sub/c.txt"], completed.Order());
+            Assert.True(last is null or { TotalCount: 3, CompletedCount: 3, Value: 1 }, $"{attempt}: {last?.CompletedCount}");
+            completed.Clear();
+        }
+        Assert.Equal(Rows, File.ReadAllText(Path.Combine(host.DataFolder, "Tables/sub/c.txt")));
+        Assert.Empty(Directory.GetFiles(host.DataFolder, "*.tmp", SearchOption.AllDirectories));
+    });
+
+    [Fact]
+    public void A_manifest_that_is_not_the_listed_one_fails_and_leaves_the_stored_one() => Fresh.Run(() =>
+    {
+        using var host = Start([]);
+        var stored = Path.Combine(host.DataFolder, "Bundles/manifest.dat");
+        AtomicFile.Write(stored, System.Text.Encoding.UTF8.GetBytes("""["old.zip"]"""));
+        (string Md5, bool Taken)[] cases =
+        [
+            (Util.MD5("""["b.zip"]""").ToLowerInvariant(), false),
+            (Util.MD5(Manifest), true),
+            ("", true),
+        ];
+
+        Assert.All(cases, listed =>
+        {
+            var manifest = new DownloadAssetInfo(DownloadAssetInfo.AssetType.AssetBundle, "manifest.dat", "http://web/m", 9, listed.Md5);
+            var work = new AssetDownLoader([manifest], "Bundles").DownloadManifest();
+            host.RunUntil(() => work.IsDone);
+
+            Assert.Equal(listed.Taken, work.Failure is null);
+            Assert.Equal(listed.Taken ? Manifest : """["old.zip"]""", File.ReadAllText(stored));
+            AtomicFile.Write(stored, System.Text.Encoding.UTF8.GetBytes("""["old.zip"]"""));
+        });
+    });
+}

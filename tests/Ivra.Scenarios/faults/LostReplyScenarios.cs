@@ -1,0 +1,215 @@
+using Ivra.Tools;
+using Fault = Ivra.Tools.FaultyNetwork.Fault;
+using Reward = Ivra.Backend.Reward;
+using RewardKind = Ivra.Backend.RewardKind;
+
+namespace Ivra.Scenarios;
+
+/// <summary>Replies that never arrive, to requests that the server carried out all the same.</summary>
+public class LostReplyScenarios
+{
+    const int NormalBox = 701001001;
+    const string Purchase = TN.Config.URL_PRUCHASE_PRODUCT, Balances = TN.Config.URL_GET_WEALTH;
+
+    [Fact]
+    public void A_purchase_whose_reply_went_astray_is_in_line_with_the_server_before_the_next_tap() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        game.PressInTurn("ShopTab");
+        var box = Cell(NormalBox);
+        (Fault Fault, bool IsMade)[] cases =
+        [
+            (Fault.ReplyLost, true), (Fault.BadGateway, true), (Fault.ReplyCut, true), (Fault.ReplyGarbled, true),
+            (Fault.RequestLost, false), (Fault.ReplyLost, true),
+        ];
+
+        var made = 0;
+        foreach (var (fault, isMade) in cases)
+        {
+            var sent = line.Posted.Count;
+            line.Faults.Plan(fault, after: 0);
+            game.PressInTurn("NormalBox/OpenOne");
+            Assert.True(PopupUI.popupStack.Count(popup => popup.popupType == PopupType.CommonOKPopup) <= 1, $"{fault}");
+            Dismiss(game);
+
+            made += isMade ? 1 : 0;
+            Assert.Empty(game.Differences());
+            Assert.Equal((made, (long)made), (box.Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+            Assert.Same(TN.ProductManager.Instance.Get(NormalBox), box.Product);
+            Assert.Equal([Purchase], line.PostedSince(sent).Where(path => path == Purchase));
+            Assert.Contains(TN.Config.URL_GET_PRODUCT_LIST, line.PostedSince(sent));
+        }
+
+        // A refusal is an answer: nothing is loaded again for it.
+        const int Gems = (int)WealthType.BLUE_DIA;
+        game.Read(player => player.Give(new Reward(RewardKind.Currency, Gems, -player.Balance(Gems))));
+        var before = line.Posted.Count;
+        game.PressInTurn("NormalBox/OpenOne");
+        Assert.True(game.Host.Sees(Localization.Translate("WEALTH_LACK")));
+        Assert.Equal([Purchase], line.PostedSince(before));
+        Assert.False(TN.QLWWW.instance.IsOutOfStep);
+    });
+
+    [Fact]
+    public void A_purchase_that_timed_out_is_in_line_once_the_replies_come_through_again() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        game.PressInTurn("ShopTab");
+
+        game.Host.HoldsReplies = true;
+        game.Host.Press("NormalBox/OpenOne");
+        game.Host.RunUntil(() => game.Host.CanPress("Common_OK"));
+        Assert.NotEmpty(game.Differences());
+        game.Host.HoldsReplies = false;
+        game.PressInTurn("Common_OK");
+        game.Host.RunSeconds(6);
+        game.Settle();
+
+        Assert.Empty(game.Differences());
+        Assert.Equal((1, 1L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+        Assert.Equal(1, line.Posted.Count(path => path == Purchase));
+    });
+
+    [Fact]
+    public void A_resync_that_fails_empties_nothing_and_goes_ahead_of_the_next_request() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        game.PressInTurn("ShopTab");
+        static (int, int, object?) Held() =>
+            (TN.ItemManager.Instance.Items.Count, TN.PlayResourceManager.Instance.Datas.Count, TN.ProductManager.Instance.Get(NormalBox));
+        var held = Held();
+
+        line.Lose(Purchase);
+        line.Lose(Balances);
+        var sent = line.Posted.Count;
+        game.PressInTurn("NormalBox/OpenOne");
+        Assert.Equal([Purchase, Balances], line.PostedSince(sent));
+        Assert.Single(PopupUI.popupStack, popup => popup.popupType == PopupType.CommonOKPopup);
+        Assert.Equal(held, Held());
+        game.PressInTurn("Common_OK");
+
+        // The player taps again before the pause is over: the loads go first, and only then the purchase.
+        sent = line.Posted.Count;
+        game.PressInTurn("NormalBox/OpenOne");
+        var posted = line.PostedSince(sent);
+        Assert.Equal((Balances, Purchase, 1), (posted[0], posted[^1], posted.Count(path => path == Purchase)));
+        Assert.Contains(TN.Config.URL_GET_ITEM_LIST, posted);
+        game.Host.Press("OpenBox");
+        game.Host.RunUntil(() => PopupUI.ConatinPopup(PopupType.GachaResultPopup));
+        game.Host.RunSeconds(1.6f);
+        game.PressInTurn("GachaResultPopup/Common_OK");
+
+        Assert.Empty(game.Differences());
+        Assert.Equal((2, 2L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+        Assert.False(TN.QLWWW.instance.IsOutOfStep);
+    });
+
+    [Fact]
+    public void A_summon_whose_reply_went_astray_is_in_line_with_the_server_too() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        PopupUI.ShowPopup(PopupType.RelicGachaProductPopup);
+        game.Settle();
+
+        line.Lose(Purchase);
+        game.PressInTurn("SummonTen", "Common_OK");
+        Assert.Empty(game.Differences());
+        Assert.Equal(1, line.Posted.Count(path => path == Purchase));
+    });
+
+    [Fact]
+    public void A_claim_of_letters_whose_reply_went_astray_empties_the_open_mailbox() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        game.Grant(player =>
+        {
+            foreach (var amount in (int[])[7, 20])
+                player.Mail(new([], null, 0, null, null, null, new(RewardKind.Currency, (int)WealthType.BLUE_DIA, amount)));
+        });
+        game.PressInTurn("MailTab");
+        Assert.NotEmpty(PopupUI.popupStack[^1].Node.GetAllBelow<MsgCell>());
+
+        line.Lose(TN.Config.URL_MESSAGE_RECEIVE);
+        game.PressInTurn("Mail_ClaimAll", "Common_OK");
+        Assert.Empty(game.Differences());
+        Assert.Empty(TN.MessageManager.Instance.Messages);
+        Assert.Empty(PopupUI.popupStack[^1].Node.GetAllBelow<MsgCell>());
+        Assert.True(game.Host.Sees(Localization.Translate("Mail_Empty")));
+    });
+
+    [Fact]
+    public void A_lost_reply_in_the_lobby_comes_right_once_the_server_answers_again_without_a_tap() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        game.Give(WealthType.DUST, 5000);
+        game.PressInTurn("LaboratoryTab", "Step1/Rung");
+
+        line.Lose(TN.Config.URL_STEP_UPGRADE);
+        line.Lose(Balances, times: 3);
+        game.PressInTurn("Step1/Learn", "Common_OK");
+        Assert.NotEmpty(game.Differences());
+
+        var sent = line.Posted.Count;
+        game.Host.RunSeconds(40);
+        game.Settle();
+        Assert.Equal(3, line.PostedSince(sent).Count(path => path == Balances));
+        Assert.Empty(game.Differences());
+        Assert.Equal(game.Read(player => player.Step(1)), TN.UserStepManager.Instance.Get(1)?.step);
+        Assert.DoesNotContain(PopupUI.popupStack, popup => popup.popupType == PopupType.CommonOKPopup);
+
+        game.Host.RunSeconds(120);
+        Assert.Equal(3, line.PostedSince(sent).Count(path => path == Balances));
+    });
+
+    [Fact]
+    public void A_run_whose_reports_went_astray_leaves_her_in_a_lobby_that_agrees_with_the_server() => Fresh.Run(() =>
+    {
+        var (game, line) = Session();
+        using var _ = game;
+        game.SignIn();
+        game.StartChapter(1);
+        Stagehand.StopWaves();
+        PaidRun.Kill("jellyling", 3);
+
+        line.Lose(TN.Config.URL_CHAPTER_COMPLETE, times: 2);
+        game.PressInTurn("Pause", "Pause_Leave", "Common_OK", "Pause", "Pause_Leave", "Common_OK");
+        Assert.True(game.Host.Sees("Leave without its rewards?"));
+        game.PressInTurn("Common_OK");
+        game.AwaitScene(SceneEnum.Lobby);
+
+        Assert.Equal(2, line.Posted.Count(path => path == TN.Config.URL_CHAPTER_COMPLETE));
+        Assert.Empty(game.Differences());
+        Assert.Equal(game.Read(player => player.Save.BestScores[1]), TN.ChapterManager.Instance.Get(1)?.lastHighScore);
+    });
+
+    static (GameSession, LossyLine) Session()
+    {
+        GameSession? game = null;
+        var line = new LossyLine(() => game!.Host.Settings["server"]);
+        game = new(new() { Http = line });
+        return (game, line);
+    }
+
+    /// <summary>A player with gems enough for many boxes, in the lobby.</summary>
+    static (GameSession, LossyLine) Lobby()
+    {
+        var (game, line) = Session();
+        game.EnterLobby();
+        game.Give(WealthType.BLUE_DIA, 1000);
+        return (game, line);
+    }
+
+    static void Dismiss(GameSession game)
+    {
+        if (game.Host.CanPress("Common_OK"))
+            game.PressInTurn("Common_OK");
+    }
+
+    static BaseProductUI Cell(int id) => Scenes.Root.GetAllBelow<BaseProductUI>().First(cell => cell.Product?.productId == id);
+}
