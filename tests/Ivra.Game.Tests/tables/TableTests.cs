@@ -135,10 +135,12 @@ public class TableTests
             new TraitTable().LoadText(Table("id grade traitTypes targetIds valeTypes operatorTypes values note",
                 "1 1 1 0 1 1 5 _", "", "2 1 0 0 1 1 5 _", "3 1 1/2 0/7 1 1/2 5/0.8 _", "4 1 1/x 0 1 1 5 _"));
             new OptionSkillTable().LoadText(Table("ID amount", "5 3"));
+            new TraitLangDataTable().LoadText(Table("id traitType targetId valeType operatorType langKey",
+                "1 1 0 1 2 a", "2 1 0 2 2 b", "3 1 0 1 2 c", "3 1 0 9 2 d"));
         });
 
-        Assert.Equal([(2, "traitTypes"), (3, "valeTypes"), (4, "traitTypes")],
-            watch.LeftOutRows.Select(row => (row.Record, row.Column)));
+        Assert.Equal([(2, "traitTypes", 0), (3, "valeTypes", 0), (4, "traitTypes", 0), (1, null, 3)],
+            watch.LeftOutRows.Select(row => (row.Record, row.Column, row.ReplacedBy)));
         Assert.Equal(1, Assert.Single(TraitTable.Datas).id);
         Assert.Equal((true, true, false), (watch.Asked["icon"], watch.Asked["amount"], watch.Asked["coolTime"]));
         Assert.DoesNotContain("note", watch.Asked.Keys);

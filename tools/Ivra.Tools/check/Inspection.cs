@@ -33,7 +33,10 @@ sealed class Inspection
         var watch = new ColumnWatch();
         var whole = Guard(sheet.File, () => watch.During(() => table.LoadLocalFile(table.tableName, useEncrypt: false, "")));
         foreach (var row in watch.LeftOutRows)
-            sheet.Report(sheet.LineOf(row.Record), row.Column, $"the game leaves this row out: {row.Reason}");
+        {
+            var reason = row.ReplacedBy > 0 ? $"the row of line {sheet.LineOf(row.ReplacedBy)} has the same key" : row.Reason;
+            sheet.Report(sheet.LineOf(row.Record), row.Column, $"the game leaves this row out: {reason}");
+        }
         if (whole)
             ColumnUse.Compare(sheet, watch.Asked, server.Of(table.tableName));
     }

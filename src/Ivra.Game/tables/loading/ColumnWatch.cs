@@ -16,7 +16,7 @@ public sealed class ColumnWatch
     /// <summary>Every column asked for, and whether a getter read it (false: it was only tested for).</summary>
     public IReadOnlyDictionary<string, bool> Asked => asked;
 
-    /// <summary>The rows that the table skipped as malformed.</summary>
+    /// <summary>The rows that a table skipped as malformed, or that a later row of the same key replaced.</summary>
     public IReadOnlyList<LeftOut> LeftOutRows => leftOut;
 
     /// <summary>Installs the watch for the length of <paramref name="load"/>.</summary>
@@ -34,10 +34,16 @@ public sealed class ColumnWatch
         }
     }
 
+    /// <summary>The row being built, counted from 1 below the header.</summary>
+    internal int Building { get; set; }
+
     internal void Hear(string column, bool read) => asked[column] = read || asked.GetValueOrDefault(column);
 
-    internal void LeaveOut(int record, string? column, string reason) => leftOut.Add(new(record, column, reason));
+    internal void LeaveOut(int record, string? column, string reason, int replacedBy = 0) =>
+        leftOut.Add(new(record, column, reason, replacedBy));
 
-    /// <summary>A row left out of its table. The record counts the rows below the header from 1.</summary>
-    public sealed record LeftOut(int Record, string? Column, string Reason);
+    /// <summary>
+    /// A row left out of its table, or replaced by a later row of the same key. Rows are counted from 1 below the header.
+    /// </summary>
+    public sealed record LeftOut(int Record, string? Column, string Reason, int ReplacedBy);
 }

@@ -54,6 +54,7 @@ public abstract class DataTable(string name)
     T? Build<T>(JSONObject row, int record, Func<JSONObject, T> build) where T : QLEntity
     {
         var watch = ColumnWatch.Current;
+        watch?.Building = record;
         string? lastAsked = null;
         row.Asked = (column, read) =>
         {
