@@ -65,6 +65,7 @@ public class CheckTests
         ("004_level", "exp", "Exp", ["exp: the records read this column, and the header lacks it", "Exp: neither"]),
         ("Moneys", "startAmount", "startamount", ["startAmount: the game server reads this column, and the header lacks it"]),
         ("Items", "sort", "sort\tnote", ["note: neither the game nor its server reads this column"]),
+        ("Items", "SubType", "Rarity", ["Rarity: the header names this column more than once", "SubType: the records read"]),
         ("TraitLang", "langKey", "langkey", ["langKey: the records read", "langkey: neither"]),
         ("lang", "Korean", "Korea", ["Korean: the game offers this language", "Korea: the game offers no language of this name"]),
     ];

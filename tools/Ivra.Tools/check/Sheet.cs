@@ -22,6 +22,9 @@ sealed class Sheet
         var lines = text.Split('\n');
 
         Columns = Cells(lines[0]);
+        // The game would read one of the two and never the other.
+        foreach (var twice in Columns.CountBy(column => column).Where(count => count.Value > 1))
+            Report(HeaderRow, twice.Key, "the header names this column more than once");
         foreach (var (index, line) in lines.Index().Skip(1).Where(line => line.Item != ""))
         {
             var cells = Cells(line);
