@@ -3,6 +3,9 @@ namespace Ivra.Backend;
 /// <summary>One line of a tab-separated table. A cell that cannot be read stops the server's start, and names itself.</summary>
 sealed class Row(string file, int line, string[] columns, string[] cells)
 {
+    /// <summary>Hears the file and the column of each cell asked for, for the content check.</summary>
+    internal static Action<string, string>? Asked { get; set; }
+
     public int Id => Int("ID");
 
     public static Row[] ReadAll(string path)
@@ -13,7 +16,11 @@ sealed class Row(string file, int line, string[] columns, string[] cells)
             .Select(line => new Row(path, line.Index + 1, columns, line.Item.Split('\t')))];
     }
 
-    public string Text(string column) => cells.ElementAtOrDefault(Array.IndexOf(columns, column)) ?? throw Fault(column, "is missing");
+    public string Text(string column)
+    {
+        Asked?.Invoke(file, column);
+        return cells.ElementAtOrDefault(Array.IndexOf(columns, column)) ?? throw Fault(column, "is missing");
+    }
 
     /// <summary>An empty cell is 0.</summary>
     public int Int(string column) => Text(column) is { Length: > 0 } text ? Number(column, text) : 0;

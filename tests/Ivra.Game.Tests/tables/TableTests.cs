@@ -125,6 +125,41 @@ public class TableTests
         Assert.Equal("5%", new StatData(new("""{"critical":500}""")).GetValueStr(StatType.Critical));
     });
 
+    [Fact]
+    public void A_watch_hears_which_columns_are_read_and_which_rows_are_left_out() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        var watch = new ColumnWatch();
+        watch.During(() =>
+        {
+            new TraitTable().LoadText(Table("id grade traitTypes targetIds valeTypes operatorTypes values note",
+                "1 1 1 0 1 1 5 _", "", "2 1 0 0 1 1 5 _", "3 1 1/2 0/7 1 1/2 5/0.8 _", "4 1 1/x 0 1 1 5 _"));
+            new OptionSkillTable().LoadText(Table("ID amount", "5 3"));
+            new TraitLangDataTable().LoadText(Table("id traitType targetId valeType operatorType langKey",
+                "1 1 0 1 2 a", "2 1 0 2 2 b", "3 1 0 1 2 c", "3 1 0 9 2 d"));
+        });
+
+        Assert.Equal([(2, "traitTypes", 0), (3, "valeTypes", 0), (4, "traitTypes", 0), (1, null, 3)],
+            watch.LeftOutRows.Select(row => (row.Record, row.Column, row.ReplacedBy)));
+        Assert.Equal(1, Assert.Single(TraitTable.Datas).id);
+        Assert.Equal((true, true, false), (watch.Asked["icon"], watch.Asked["amount"], watch.Asked["coolTime"]));
+        Assert.DoesNotContain("note", watch.Asked.Keys);
+    });
+
+    [Fact]
+    public void A_row_that_fails_its_table_is_named_by_line_and_column() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        Download("Chapters", Table("ID CostID OpenChapters", "1 1 2", "", "2 1 12/x"));
+        Download("Moneys", Table("ID Type WealthType", "", "1 1 heart", "2 1 _"));
+        PBUser.LoadStaticDatas();
+
+        var failures = host.Errors.Where(line => line.Contains("failed to load")).ToArray();
+        Assert.Collection(failures,
+            line => Assert.EndsWith("Row: 2, line 4, column OpenChapters", line),
+            line => Assert.EndsWith("""{"ID":2,"Type":1,"WealthType":""} Row: 2, line 4, column WealthType""", line));
+    });
+
     sealed class FirstRow : DataTableSingle
     {
         public int Exp { get; private set; }

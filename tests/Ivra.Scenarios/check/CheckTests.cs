@@ -19,6 +19,8 @@ public class CheckTests
         ("200_skillTraitPoolList", "2000013", "rateValue", "0", "ID", "no run is ever offered"),
         ("200_skillTraitPoolList", "2000022", "banPoolList", "", "banPoolList", "is not banned"),
         ("211_trait", "2110011", "operatorTypes", "3", "operatorTypes", "overwriting a stat"),
+        ("211_trait", "2110013", "traitTypes", "0", "traitTypes", "the game leaves this row out"),
+        ("211_trait", "2110014", "values", "", "values", "the game leaves this row out"),
         ("302_waveMonsters", "302001001", "respawnTime", "31", "respawnTime", "before its first tick"),
         ("302_waveMonsters", "302001003", "textLang", "Wave_Typo", "textLang", "no term 'Wave_Typo'"),
         ("Chapters", "2", "RankPoint", "200001/2/1", "RankPoint", "without a win"),
@@ -28,6 +30,7 @@ public class CheckTests
         ("ItemModelAwaken", "10120105", "NextGrade", "10120107", "NextGrade", "expected 10120106"),
         ("RandomBoxRate", "803", "character_Rarity", "9950", "randomBoxGroup", "99.5 %"),
         ("RandomProduct", "1", "tag", "one\ttoo many", "tag", "6 cells under 5 columns"),
+        ("Moneys", "4", "WealthType", "", "WealthType", "Input is undefined"),
         ("lang", "Period", "Korean", "{1}", "Korean", "placeholders"),
         ("lang", "Money_1", "Korean", "", "Korean", "has no text"),
     ];
@@ -41,12 +44,7 @@ public class CheckTests
     [Fact]
     public void A_planted_mistake_is_reported_with_its_file_row_and_column() => Fresh.Run(() =>
     {
-        using var copy = new TempFolder();
-        var tables = Directory.CreateDirectory(Path.Combine(copy.Path, "tables")).FullName;
-        foreach (var folder in new[] { "art", "audio", "rigs" })
-            Directory.CreateSymbolicLink(Path.Combine(copy.Path, folder), Path.Combine(Content.Folder, folder));
-        foreach (var file in Content.Files("tables", "*.txt"))
-            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
+        using var copy = CopyOfTheContent(out var tables);
         var rows = Array.ConvertAll(Mistakes, slip => Plant($"{tables}/{slip.Table}.txt", slip.Key, slip.Column, slip.Text));
         Content.Folder = copy.Path;
 
@@ -59,6 +57,57 @@ public class CheckTests
         }
         Assert.Contains(faults, fault => fault.StartsWith("tables/201_skill.txt(7): ID: this skill level cannot be reached"));
     });
+
+    /// <summary>A header to change, and the faults that must name its columns.</summary>
+    static readonly (string Table, string Column, string Renamed, string[] Faults)[] Headers =
+    [
+        ("201_skill", "coolTime", "cooltime", ["cooltime: neither the game nor its server reads this column"]),
+        ("004_level", "exp", "Exp", ["exp: the records read this column, and the header lacks it", "Exp: neither"]),
+        ("Moneys", "startAmount", "startamount", ["startAmount: the game server reads this column, and the header lacks it"]),
+        ("Items", "sort", "sort\tnote", ["note: neither the game nor its server reads this column"]),
+        ("Items", "SubType", "Rarity", ["Rarity: the header names this column more than once", "SubType: the records read"]),
+        ("TraitLang", "langKey", "langkey", ["langKey: the records read", "langkey: neither"]),
+        ("lang", "Korean", "Korea", ["Korean: the game offers this language", "Korea: the game offers no language of this name"]),
+    ];
+
+    [Fact]
+    public void A_column_that_is_read_and_missing_or_there_and_never_read_is_reported() => Fresh.Run(() =>
+    {
+        using var copy = CopyOfTheContent(out var tables);
+        foreach (var (table, column, renamed, _) in Headers)
+        {
+            var lines = File.ReadAllLines($"{tables}/{table}.txt");
+            var cells = lines[0].Split('\t');
+            var extra = renamed.Count(letter => letter == '\t');
+            cells[Array.IndexOf(cells, column)] = renamed;
+            lines[0] = string.Join('\t', cells);
+            for (var line = 1; line < lines.Length; line++)
+                lines[line] += new string('\t', extra);
+            File.WriteAllLines($"{tables}/{table}.txt", lines);
+        }
+        Content.Folder = copy.Path;
+
+        var faults = Inspect();
+
+        foreach (var (table, _, _, expected) in Headers)
+        {
+            foreach (var fault in expected)
+                Assert.Contains(faults, found => found.StartsWith($"tables/{table}.txt(1): {fault}"));
+        }
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("game server"));
+    });
+
+    /// <summary>The tables are copies, to be spoilt; the rest of the content is linked.</summary>
+    static TempFolder CopyOfTheContent(out string tables)
+    {
+        var copy = new TempFolder();
+        tables = Directory.CreateDirectory(Path.Combine(copy.Path, "tables")).FullName;
+        foreach (var folder in new[] { "art", "audio", "rigs", "notices" })
+            Directory.CreateSymbolicLink(Path.Combine(copy.Path, folder), Path.Combine(Content.Folder, folder));
+        foreach (var file in Content.Files("tables", "*.txt"))
+            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
+        return copy;
+    }
 
     static string[] Inspect()
     {

@@ -7,18 +7,24 @@ sealed class Sheet
 
     readonly Inspection inspection;
     readonly List<Row> rows = [];
+    readonly string text = "";
 
     public Sheet(Inspection inspection, string table)
     {
         this.inspection = inspection;
         File = $"tables/{table}.txt";
-        if (Content.ReadText(File)?.Split('\n') is not { } lines)
+        if (Content.ReadText(File) is not { } text)
         {
             Report(0, null, "the file is missing");
             return;
         }
+        this.text = text;
+        var lines = text.Split('\n');
 
         Columns = Cells(lines[0]);
+        // The game would read one of the two and never the other.
+        foreach (var twice in Columns.CountBy(column => column).Where(count => count.Value > 1))
+            Report(HeaderRow, twice.Key, "the header names this column more than once");
         foreach (var (index, line) in lines.Index().Skip(1).Where(line => line.Item != ""))
         {
             var cells = Cells(line);
@@ -38,6 +44,9 @@ sealed class Sheet
     public IReadOnlyList<Row> Rows => rows;
 
     ILookup<int, Row> ById => field ??= rows.ToLookup(row => row.Id);
+
+    /// <summary>The line of the game's row counted from 1 below the header.</summary>
+    public int LineOf(int record) => TableText.LineOf(text, record);
 
     public Row? Find(int id) => ById[id].FirstOrDefault();
 

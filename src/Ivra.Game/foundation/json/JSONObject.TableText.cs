@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -46,9 +45,20 @@ public partial class JSONObject
         return json.Append("]\n").ToString();
     }
 
-    // Without group separators: written bare, the comma of 1,000 would end the member.
-    static bool IsBare(string cell) =>
-        float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _) || bool.TryParse(cell, out _);
+    /// <summary>
+    /// A whole or decimal number, one of the words NaN, Infinity and -Infinity as they are spelt, or true or false in any case.
+    /// The runtime's parsers would take more, such as nan, INFINITY or a trailing null character, and a cell written bare that
+    /// the reader cannot take reads as no value at all.
+    /// </summary>
+    static bool IsBare(string cell) => BareNumber().IsMatch(cell) || BareWord().IsMatch(cell);
+
+    // Without group separators: written bare, the comma of 1,000 would end the member. A number's white space is that of the
+    // invariant number rules; [0-9] is only the ASCII digits.
+    [GeneratedRegex(@"^[\t\n\v\f\r ]*(?:[+-]?(?:[0-9]+\.?[0-9]*|\.[0-9]+)(?:[eE][+-]?[0-9]+)?|NaN|-?Infinity)[\t\n\v\f\r ]*\z")]
+    private static partial Regex BareNumber();
+
+    [GeneratedRegex(@"^\s*(?:true|false)\s*\z", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex BareWord();
 
     /// <summary>Backslash sequences are left for the reader to decode; only what would end the string early is escaped.</summary>
     static string EscapeCell(string cell) =>

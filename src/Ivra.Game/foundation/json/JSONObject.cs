@@ -20,9 +20,23 @@ public partial class JSONObject(Dictionary<string, object?>? data)
 
     public static object? Deserialize(string? jsonString) => JsonReader.Parse(jsonString);
 
-    public bool Contains(string name) => Data?.ContainsKey(name) ?? false;
+    /// <summary>
+    /// Hears each member that is asked for: true when a getter reads it, false when it is only tested for. It lets a table's
+    /// loader learn which columns its records read.
+    /// </summary>
+    internal Action<string, bool>? Asked { get; set; }
 
-    public object? Get(string name) => Data?.GetValueOrDefault(name);
+    public bool Contains(string name)
+    {
+        Asked?.Invoke(name, false);
+        return Data?.ContainsKey(name) ?? false;
+    }
+
+    public object? Get(string name)
+    {
+        Asked?.Invoke(name, true);
+        return Data?.GetValueOrDefault(name);
+    }
 
     /// <summary>A fraction rounds to even; a number beyond 32 bits throws.</summary>
     public int GetInt(string name, int defaultValue = 0) => GetValue(name, defaultValue);

@@ -18,8 +18,19 @@ public abstract class BaseQLTableWithKey<T, Key>(string name, Func<JSONObject, T
         if (rows is null)
             return;
         s_dict.Clear();
+        var watch = ColumnWatch.Current;
+        Dictionary<Key, int> rowOfKey = [];
         foreach (var record in Records(rows, jsontoData))
-            s_dict[getKey(record)] = record;
+        {
+            var key = getKey(record);
+            // A repeated id is reported by the content check's cells rule; a repeated key of other columns, such as a trait
+            // text's, is told to whoever watches.
+            if (watch is not null && s_dict.TryGetValue(key, out var earlier) && earlier.id != record.id)
+                watch.LeaveOut(rowOfKey[key], null, "a later row has the same key", watch.Building);
+            if (watch is not null)
+                rowOfKey[key] = watch.Building;
+            s_dict[key] = record;
+        }
     }
 }
 

@@ -29,37 +29,76 @@ public abstract class DataTable(string name)
         var text = TableText.Plain(file, useEncrypt);
         if (useEncrypt && debuglog && text is not null)
             UtillText.WriteString(text, tableName, true);
-        InsertData(TableText.Rows(tableName, text));
+        Insert(tableName, text);
     }
 
     public void LoadLocalFile(string tableName, bool useEncrypt, string? folder) =>
-        InsertData(TableText.Rows(tableName, TableText.Plain(TableText.BuiltIn(folder + tableName), useEncrypt)));
+        Insert(tableName, TableText.Plain(TableText.BuiltIn(folder + tableName), useEncrypt));
 
     /// <summary>For development: prefers a working copy to the built-in one.</summary>
     public void LoadFile(string tableName, bool useEncrypt)
     {
         var file = TableText.Draft(fullpath, tableName) ?? TableText.BuiltIn(tableName);
-        InsertData(TableText.Rows(tableName, TableText.Plain(file, useEncrypt)));
+        Insert(tableName, TableText.Plain(file, useEncrypt));
     }
 
-    public void LoadText(string? text) => InsertData(TableText.Rows("OkraFauna", text));
+    public void LoadText(string? text) => Insert("OkraFauna", text);
 
-    /// <summary>Builds the rows one at a time, so that those above a failing row are kept.</summary>
+    /// <summary>
+    /// Builds the rows one at a time, so that those above a failing row are kept. A failure names the row, counted from 1 below
+    /// the header, and the column: the one that the reader blamed, else the last one that it asked for.
+    /// </summary>
     protected IEnumerable<T> Records<T>(List<JSONObject> rows, Func<JSONObject, T> build) where T : QLEntity =>
-        rows.Select(row => Build(row, build)).OfType<T>();
+        rows.Select((row, index) => Build(row, index + 1, build)).OfType<T>();
 
-    T? Build<T>(JSONObject row, Func<JSONObject, T> build) where T : QLEntity
+    T? Build<T>(JSONObject row, int record, Func<JSONObject, T> build) where T : QLEntity
     {
+        var watch = ColumnWatch.Current;
+        watch?.Building = record;
+        string? lastAsked = null;
+        row.Asked = (column, read) =>
+        {
+            lastAsked = column;
+            watch?.Hear(column, read);
+        };
         try
         {
             return build(row);
         }
         catch (Exception fault) when (fault is FormatException or OverflowException)
         {
+            var column = fault.Data[FaultColumn] as string ?? lastAsked;
             if (!SkipsMalformedRows)
-                throw new FormatException($"{fault.Message} Row: {row}", fault);
+            {
+                throw new FormatException($"{fault.Message} Row: {row}", fault)
+                {
+                    Data = { ["row"] = record, [FaultColumn] = column },
+                };
+            }
             Log.Info($"Error = {row}");
+            watch?.LeaveOut(record, column, fault.Message);
             return null;
+        }
+        finally
+        {
+            row.Asked = null;
+        }
+    }
+
+    /// <summary>The key under which a reader's error may name the column at fault.</summary>
+    public const string FaultColumn = "column";
+
+    /// <summary>An error of a row gains the row's line in the file, counted from 1.</summary>
+    void Insert(string key, string? text)
+    {
+        try
+        {
+            InsertData(TableText.Rows(key, text));
+        }
+        catch (FormatException fault) when (fault.Data["row"] is int record && text is not null)
+        {
+            fault.Data["line"] = TableText.LineOf(text, record);
+            throw;
         }
     }
 }

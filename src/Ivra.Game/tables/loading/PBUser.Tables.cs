@@ -58,8 +58,9 @@ public partial class PBUser
         }
         catch (Exception fault) when (fault is FormatException or ContentException or IOException or UnauthorizedAccessException)
         {
-            var row = fault.Data["row"] is { } number ? $" Row: {number}" : "";
-            Log.Error($"Table {tableName} failed to load. {fault.Message}{row}");
+            var row = fault.Data["row"] is { } number ? $" Row: {number}, line {fault.Data["line"]}" : "";
+            var column = fault.Data[DataTable.FaultColumn] is string name ? $", column {name}" : "";
+            Log.Error($"Table {tableName} failed to load. {fault.Message}{row}{column}");
         }
     }
 }

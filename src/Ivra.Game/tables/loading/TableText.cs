@@ -50,4 +50,18 @@ static class TableText
     /// <summary>An absent text has no rows.</summary>
     public static List<JSONObject> Rows(string key, string? text) =>
         text is null ? [] : new JSONObject($"{{\"{key}\" : {JSONObject.TsvToJson(text)}}}").GetJSONList(key);
+
+    /// <summary>The line, counted from 1, of a row counted from 1 below the header, as the converter splits the text.</summary>
+    public static int LineOf(string text, int record)
+    {
+        var line = 0;
+        var nonEmpty = -1;
+        foreach (var piece in text.Split('\n'))
+        {
+            line++;
+            if (piece != "" && ++nonEmpty == record)
+                return line;
+        }
+        return line;
+    }
 }

@@ -11,4 +11,10 @@ public sealed class ColumnAttribute(string? name = null) : Attribute
 
     /// <summary>In a list of whole numbers, a bad part reads as 0 instead of failing the row.</summary>
     public bool Lenient { get; init; }
+
+    /// <summary>
+    /// The file may leave the column out, because nothing beyond the record uses it; the property then keeps the value that an
+    /// absent column reads as. A column that is there is read like any other.
+    /// </summary>
+    public bool Optional { get; init; }
 }

@@ -10,11 +10,13 @@ sealed class ColumnReader
 
     readonly PropertyInfo property;
     readonly Func<JSONObject, string, object?> read;
+    readonly bool optional;
 
     ColumnReader(PropertyInfo property, ColumnAttribute column)
     {
         this.property = property;
         Name = column.Name ?? property.Name;
+        optional = column.Optional;
         read = Rule(property.PropertyType, column.Lenient);
     }
 
@@ -28,7 +30,11 @@ sealed class ColumnReader
            select new ColumnReader(property, column),
     ]);
 
-    public void Fill(QLEntity record, JSONObject row) => property.SetValue(record, read(row, Name));
+    public void Fill(QLEntity record, JSONObject row)
+    {
+        if (!optional || row.Contains(Name))
+            property.SetValue(record, read(row, Name));
+    }
 
     static Func<JSONObject, string, object?> Rule(Type type, bool lenient) => type switch
     {

@@ -47,11 +47,14 @@ public class QLEntity : Nullable
     /// <summary>Reads the id and the columns. A record overrides it for what it derives from them.</summary>
     protected virtual void setDatas(JSONObject row)
     {
-        var key = row.Get("ID") is not null ? "ID" : "id";
-        if (row.Get(key) is not null)
+        var key = Has("ID") ? "ID" : "id";
+        if (Has(key))
             id = row.GetInt(key, UnreadableId);
         foreach (var column in ColumnReader.Of(GetType()))
             column.Fill(this, row);
+
+        // Either id column may be absent, so each is tested for before it is read.
+        bool Has(string column) => row.Contains(column) && row.Get(column) is not null;
     }
 
     /// <summary>The records of a list of ids, without those that have none.</summary>

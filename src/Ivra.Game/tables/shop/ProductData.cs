@@ -17,12 +17,14 @@ public sealed class ProductData(JSONObject? row) : QLEntity(row)
 
     [Column] public int Group { get; init; }
     [Column] public int GroupType { get; init; }
-    [Column] public string GroupNameKey { get; init; } = "";
+
+    // Nothing reads the keys of names, so a file may leave them out: the shop shows the terms of the product's id.
+    [Column(Optional = true)] public string GroupNameKey { get; init; } = "";
 
     /// <summary>The order in the shop; 0 or less is not listed.</summary>
     [Column] public int ShowIndex { get; init; }
-    [Column] public string ProductNameKey { get; init; } = "";
-    [Column] public string ProductDescKey { get; init; } = "";
+    [Column(Optional = true)] public string ProductNameKey { get; init; } = "";
+    [Column(Optional = true)] public string ProductDescKey { get; init; } = "";
     [Column] public string Img { get; init; } = "";
     [Column] public string Frame { get; init; } = "";
     [Column] public int RewardType { get; init; }

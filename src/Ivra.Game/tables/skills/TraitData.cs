@@ -22,13 +22,21 @@ public sealed class TraitData(JSONObject? row) : BaseQLData(row), IGrade, IModel
         var values = Util.GetStringtoStrtingArray(row.GetString("values"), '/') ?? [];
 
         if (types is [] || types.Min() <= 0)
-            throw new FormatException("A trait needs effects, each with a positive type.");
-        if (new[] { targets.Length, valueTypes.Length, operators.Length, values.Length }.Min() < types.Length)
-            throw new FormatException("A list is shorter than the list of types.");
+            throw Malformed("traitTypes", "A trait needs effects, each with a positive type.");
+        var lengths = new[]
+        {
+            ("targetIds", targets.Length), ("valeTypes", valueTypes.Length), ("operatorTypes", operators.Length),
+            ("values", values.Length),
+        };
+        if (lengths.FirstOrDefault(list => list.Item2 < types.Length).Item1 is { } shortList)
+            throw Malformed(shortList, "A list is shorter than the list of types.");
         TraitList = [.. types.Select((type, i) => new TraitValue(type, targets[i], valueTypes[i], operators[i], values[i]))];
 
         int[] Numbers(string column) => Util.GetStringtoIntArray(row.GetString(column), '/') ?? [];
     }
+
+    static FormatException Malformed(string column, string message) =>
+        new(message) { Data = { [DataTable.FaultColumn] = column } };
 }
 
 public sealed class TraitTable() : BaseQLTable<TraitData>("211_trait", row => new(row))

@@ -8,31 +8,33 @@ public sealed class ChapterData(JSONObject? row) : QLEntity(row)
 {
     public const int NormalChapterType = 1, RankChapterType = 2;
 
+    // The optional columns are read by nothing in the game, the time and hit points included, so a file may leave them out.
+
     [Column] public string NameKey { get; init; } = "";
-    [Column] public string DescKey { get; init; } = "";
+    [Column(Optional = true)] public string DescKey { get; init; } = "";
     [Column] public int Type { get; init; }
     [Column] public int Chapter { get; init; }
     [Column] public int RecordKey { get; init; }
     [Column] public int BuiltInOpen { get; init; }
     [Column] public int[]? OpenChapters { get; init; }
-    [Column] public int EndingID { get; init; }
-    [Column] public int DifficultyType { get; init; }
-    [Column] public int Difficulty { get; init; }
-    [Column] public int OpenDifficulty { get; init; }
-    [Column] public int StartAbility { get; init; }
+    [Column(Optional = true)] public int EndingID { get; init; }
+    [Column(Optional = true)] public int DifficultyType { get; init; }
+    [Column(Optional = true)] public int Difficulty { get; init; }
+    [Column(Optional = true)] public int OpenDifficulty { get; init; }
+    [Column(Optional = true)] public int StartAbility { get; init; }
     [Column] public int CostID { get; init; }
     [Column] public int CostValue { get; init; }
     [Column] public string Image { get; init; } = "";
     [Column] public int StartStage { get; init; }
-    [Column] public float[]? TimeRank { get; init; }
-    [Column(Lenient = true)] public int[]? TimePoint { get; init; }
-    [Column(Lenient = true)] public int[]? HitRank { get; init; }
-    [Column(Lenient = true)] public int[]? HitPoint { get; init; }
+    [Column(Optional = true)] public float[]? TimeRank { get; init; }
+    [Column(Lenient = true, Optional = true)] public int[]? TimePoint { get; init; }
+    [Column(Lenient = true, Optional = true)] public int[]? HitRank { get; init; }
+    [Column(Lenient = true, Optional = true)] public int[]? HitPoint { get; init; }
     [Column(Lenient = true)] public int[]? RankPoint { get; init; }
     [Column] public int[]?[]? RankReward_BoxID { get; init; }
-    [Column] public int ContractReward { get; init; }
-    [Column] public int DialogStart { get; init; }
-    [Column] public int DialogEnd { get; init; }
+    [Column(Optional = true)] public int ContractReward { get; init; }
+    [Column(Optional = true)] public int DialogStart { get; init; }
+    [Column(Optional = true)] public int DialogEnd { get; init; }
 
     public bool IsRankChapter => Type == RankChapterType;
 
