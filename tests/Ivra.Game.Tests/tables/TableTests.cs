@@ -142,7 +142,8 @@ public class TableTests
         Assert.Equal([(2, "traitTypes", 0), (3, "valeTypes", 0), (4, "traitTypes", 0), (1, null, 3)],
             watch.LeftOutRows.Select(row => (row.Record, row.Column, row.ReplacedBy)));
         Assert.Equal(1, Assert.Single(TraitTable.Datas).id);
-        Assert.Equal((true, true, false), (watch.Asked["icon"], watch.Asked["amount"], watch.Asked["coolTime"]));
+        // A skill parameter is read whether or not its column is there, so a table that lacks one is told so.
+        Assert.Equal((true, true, true), (watch.Asked["icon"], watch.Asked["amount"], watch.Asked["coolTime"]));
         Assert.DoesNotContain("note", watch.Asked.Keys);
     });
 

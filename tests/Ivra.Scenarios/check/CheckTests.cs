@@ -61,7 +61,8 @@ public class CheckTests
     /// <summary>A header to change, and the faults that must name its columns.</summary>
     static readonly (string Table, string Column, string Renamed, string[] Faults)[] Headers =
     [
-        ("201_skill", "coolTime", "cooltime", ["cooltime: neither the game nor its server reads this column"]),
+        ("201_skill", "coolTime", "cooltime",
+            ["coolTime: the records read this column, and the header lacks it", "cooltime: neither the game nor its server reads"]),
         ("004_level", "exp", "Exp", ["exp: the records read this column, and the header lacks it", "Exp: neither"]),
         ("Moneys", "startAmount", "startamount", ["startAmount: the game server reads this column, and the header lacks it"]),
         ("Items", "sort", "sort\tnote", ["note: neither the game nor its server reads this column"]),

@@ -76,15 +76,14 @@ public record struct SkillValue(
     public static bool IsFloatValue(SkillValueType type) =>
         type is size or collision or coolTime or knockbackDistance or sturnTime or freezeTime or (>= slowTime and <= range);
 
-    /// <summary>Takes each parameter that a table row has a column for, and whose cell is not empty.</summary>
+    /// <summary>Takes each parameter whose cell in a table row is not empty.</summary>
     public void AddValue(JSONObject data)
     {
         for (var type = skillGroup; type <= range; type++)
         {
             // A cell with a decimal point is no whole number, although 1500.0 prints as one.
-            var column = $"{type}";
-            if (data.Contains(column) && data.GetString(column) is { Length: > 0 } text)
-                Set(type, data.Get(column) is double && !IsFloatValue(type) ? "0" : text);
+            if (data.GetString($"{type}") is { Length: > 0 } text)
+                Set(type, data.Get($"{type}") is double && !IsFloatValue(type) ? "0" : text);
         }
     }
 
