@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+
+namespace Ivra.Backend;
+
+/// <summary>
+/// What connections may hold, so that a flood of idle or slow ones is refused or dropped while the players within the
+/// limits are served. Each connection takes a file descriptor, and past the process's limit of them nothing opens at
+/// all: neither a new connection nor the database's journal, which every write needs.
+/// </summary>
+static class ConnectionLimits
+{
+    /// <summary>For the runtime and its assemblies, which hold some 140 descriptors when the server is idle, and the database.</summary>
+    const int Reserved = 256;
+
+    /// <summary>Where the system sets no lower limit.</summary>
+    const int Most = 4096;
+
+    public static void Apply(KestrelServerLimits limits)
+    {
+        limits.MaxConcurrentConnections = Connections(DescriptorLimit());
+        // The game sends one request at a time on one connection, and opens another after a pause without trouble.
+        limits.KeepAliveTimeout = TimeSpan.FromSeconds(20);
+        limits.RequestHeadersTimeout = TimeSpan.FromSeconds(10);
+        limits.MaxRequestHeadersTotalSize = 16 * 1024;
+        limits.MaxRequestBodySize = HttpFront.LargestBody + 1;
+        limits.MinRequestBodyDataRate = new(bytesPerSecond: 1024, gracePeriod: TimeSpan.FromSeconds(5));
+        limits.MinResponseDataRate = new(bytesPerSecond: 1024, gracePeriod: TimeSpan.FromSeconds(5));
+    }
+
+    /// <summary>The descriptors less the reserve, and a quarter of them where the limit is too low for that.</summary>
+    static int Connections(long descriptors) => (int)Math.Clamp(Math.Max(descriptors - Reserved, descriptors / 4), 1, Most);
+
+    /// <summary>The process's present limit of open files, which the runtime raised as far as the system allows.</summary>
+    static long DescriptorLimit()
+    {
+        int? openFiles = OperatingSystem.IsLinux() ? 7 : OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 8 : null;
+        return openFiles is { } resource && getrlimit(resource, out var limit) == 0
+            ? (long)Math.Min(limit.Current, long.MaxValue)
+            : Most;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct ResourceLimit
+    {
+        public ulong Current, Ceiling;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int getrlimit(int resource, out ResourceLimit limit);
+}
