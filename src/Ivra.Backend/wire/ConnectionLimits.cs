@@ -16,11 +16,14 @@ static class ConnectionLimits
     /// <summary>Where the system sets no lower limit.</summary>
     const int Most = 4096;
 
+    /// <summary>Where it sets so low a limit that little but the runtime fits.</summary>
+    const int Fewest = 16;
+
     public static void Apply(KestrelServerLimits limits)
     {
         limits.MaxConcurrentConnections = Connections(DescriptorLimit());
         // The game sends one request at a time on one connection, and opens another after a pause without trouble.
-        limits.KeepAliveTimeout = TimeSpan.FromSeconds(20);
+        limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
         limits.RequestHeadersTimeout = TimeSpan.FromSeconds(10);
         limits.MaxRequestHeadersTotalSize = 16 * 1024;
         limits.MaxRequestBodySize = HttpFront.LargestBody + 1;
@@ -28,8 +31,11 @@ static class ConnectionLimits
         limits.MinResponseDataRate = new(bytesPerSecond: 1024, gracePeriod: TimeSpan.FromSeconds(5));
     }
 
-    /// <summary>The descriptors less the reserve, and a quarter of them where the limit is too low for that.</summary>
-    static int Connections(long descriptors) => (int)Math.Clamp(Math.Max(descriptors - Reserved, descriptors / 4), 1, Most);
+    /// <summary>
+    /// Half of what the reserve leaves. The other half is for the connections past the limit, each of which holds a
+    /// descriptor from its acceptance until it is closed again.
+    /// </summary>
+    static int Connections(long descriptors) => (int)Math.Clamp((descriptors - Reserved) / 2, Fewest, Most);
 
     /// <summary>The process's present limit of open files, which the runtime raised as far as the system allows.</summary>
     static long DescriptorLimit()

@@ -59,7 +59,7 @@ public class ConnectionFloodTests
     }
 
     /// <summary>Null when the server let no connection be made within a second.</summary>
-    static async Task<Socket?> Connect(Uri address, bool slow)
+    internal static async Task<Socket?> Connect(Uri address, bool slow)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         try
@@ -77,10 +77,22 @@ public class ConnectionFloodTests
         }
     }
 
-    /// <summary>The server has closed or reset it.</summary>
-    static bool IsClosed(Socket socket)
+    /// <summary>The server has closed or reset it, maybe after a last reply.</summary>
+    internal static bool IsClosed(Socket socket)
     {
-        try { return socket.Poll(0, SelectMode.SelectRead) && socket.Receive(new byte[1]) == 0; }
-        catch (SocketException) { return true; }
+        try
+        {
+            var reply = new byte[1024];
+            while (socket.Poll(0, SelectMode.SelectRead))
+            {
+                if (socket.Receive(reply) == 0)
+                    return true;
+            }
+            return false;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
     }
 }
