@@ -6,7 +6,8 @@ namespace Ivra.Backend;
 /// <summary>
 /// What connections may hold, so that a flood of idle or slow ones is refused or dropped while the players within the
 /// limits are served. Each connection takes a file descriptor, and past the process's limit of them nothing opens at
-/// all: neither a new connection nor the database's journal, which every write needs.
+/// all: neither a new connection nor the database's journal, which every write needs. <see cref="BoundedTransport"/>
+/// keeps the sockets within <see cref="Sockets"/>.
 /// </summary>
 static class ConnectionLimits
 {
@@ -19,9 +20,13 @@ static class ConnectionLimits
     /// <summary>Where it sets so low a limit that little but the runtime fits.</summary>
     const int Fewest = 16;
 
+    /// <summary>The most sockets open at once: the descriptors less the reserve.</summary>
+    public static int Sockets { get; } = (int)Math.Clamp(DescriptorLimit() - Reserved, Fewest, Most);
+
     public static void Apply(KestrelServerLimits limits)
     {
-        limits.MaxConcurrentConnections = Connections(DescriptorLimit());
+        // The rest of the sockets are for the connections past this limit, which are refused and closed.
+        limits.MaxConcurrentConnections = Sockets * 3 / 4;
         // The game sends one request at a time on one connection, and opens another after a pause without trouble.
         limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
         limits.RequestHeadersTimeout = TimeSpan.FromSeconds(10);
@@ -31,19 +36,13 @@ static class ConnectionLimits
         limits.MinResponseDataRate = new(bytesPerSecond: 1024, gracePeriod: TimeSpan.FromSeconds(5));
     }
 
-    /// <summary>
-    /// Half of what the reserve leaves. The other half is for the connections past the limit, each of which holds a
-    /// descriptor from its acceptance until it is closed again.
-    /// </summary>
-    static int Connections(long descriptors) => (int)Math.Clamp((descriptors - Reserved) / 2, Fewest, Most);
-
     /// <summary>The process's present limit of open files, which the runtime raised as far as the system allows.</summary>
     static long DescriptorLimit()
     {
         int? openFiles = OperatingSystem.IsLinux() ? 7 : OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 8 : null;
         return openFiles is { } resource && getrlimit(resource, out var limit) == 0
             ? (long)Math.Min(limit.Current, long.MaxValue)
-            : Most;
+            : long.MaxValue;
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -9,9 +9,12 @@ public class ConnectionFloodTests
     /// <summary>Few enough that the flood outnumbers them, and enough for the runtime's own files.</summary>
     const int Descriptors = 384;
 
-    const int Players = 10, Flood = 600;
+    const int Players = 50, FloodSize = 1000;
 
-    /// <summary>Half of the flood says nothing; the other half begins a request and never ends it.</summary>
+    /// <summary>
+    /// Half of the flood says nothing; the other half begins a request and never ends it. Whatever the server drops is
+    /// opened again at once, for as long as the players play.
+    /// </summary>
     [Fact]
     public async Task A_flood_of_idle_and_slow_connections_past_the_descriptor_limit_leaves_the_players_served()
     {
@@ -20,30 +23,57 @@ public class ConnectionFloodTests
         try
         {
             var address = process.StandardOutput.ReadLine()!.Split(' ')[^1];
-            var players = await Task.WhenAll(Enumerable.Range(0, Players).Select(number =>
-                Task.Run(() => new Caller(address).LogIn(new { authProvider = "GUEST", udid = $"player {number}" }))));
+            // Each player keeps a connection of its own, as the game does.
+            var players = Enumerable.Range(0, Players).Select(number => new Caller(address, new(new SocketsHttpHandler { UseProxy = false }))
+                .LogIn(new { authProvider = "GUEST", udid = $"player {number}" })).ToList();
 
-            var flood = await Task.WhenAll(
-                Enumerable.Range(0, Flood).Select(number => Connect(new Uri(address), slow: number % 2 == 1)));
-            await Task.WhenAll(players.Select(player => Task.Run(() =>
+            using var playing = new CancellationTokenSource();
+            var flood = Flood(new Uri(address), playing.Token);
+            await Task.Delay(TimeSpan.FromSeconds(0.5));
+            await Task.WhenAll(players.Select((player, number) => Task.Factory.StartNew(() =>
             {
-                for (var request = 0; request < 5; request++)
-                    player.Ok("/chapter/play", new { chapterId = 1 });
-            })));
-            var dropped = flood.Count(connection => connection is null || IsClosed(connection));
-            var newcomer = new Caller(address);
-            foreach (var connection in flood)
-                connection?.Dispose();
-            await Task.Delay(100);
+                for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(2);)
+                {
+                    player.Ok("/item");
+                    player.Ok("/user/setName", new { nickName = $"p{number}{watch.ElapsedTicks % 2}" });
+                }
+            }, TaskCreationOptions.LongRunning)));
+            await playing.CancelAsync();
 
-            Assert.InRange(dropped, Flood / 2, Flood);
+            Assert.InRange(await flood, FloodSize / 2, int.MaxValue);
             Assert.False(process.HasExited);
-            newcomer.LogIn(new { authProvider = "GUEST", udid = "newcomer" });
+            new Caller(address).LogIn(new { authProvider = "GUEST", udid = "newcomer" });
         }
         finally
         {
             process.Kill();
             process.WaitForExit();
+        }
+    }
+
+    /// <summary>Holds the connections until it is cancelled, and returns how many of them the server dropped.</summary>
+    static async Task<int> Flood(Uri address, CancellationToken playing)
+    {
+        var (connections, dropped) = (new Socket?[FloodSize], 0);
+        try
+        {
+            while (!playing.IsCancellationRequested)
+            {
+                var closed = Enumerable.Range(0, FloodSize).Where(at => connections[at] is not { } open || IsClosed(open)).ToList();
+                dropped += closed.Count(at => connections[at] is not null);
+                foreach (var at in closed)
+                    connections[at]?.Dispose();
+                var opened = await Task.WhenAll(closed.Select(at => Connect(address, slow: at % 2 == 1)));
+                foreach (var (at, connection) in closed.Zip(opened))
+                    connections[at] = connection;
+                await Task.Delay(10, CancellationToken.None);
+            }
+            return dropped;
+        }
+        finally
+        {
+            foreach (var connection in connections)
+                connection?.Dispose();
         }
     }
 
