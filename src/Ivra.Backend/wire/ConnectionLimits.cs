@@ -40,9 +40,16 @@ static class ConnectionLimits
     static long DescriptorLimit()
     {
         int? openFiles = OperatingSystem.IsLinux() ? 7 : OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 8 : null;
-        return openFiles is { } resource && getrlimit(resource, out var limit) == 0
-            ? (long)Math.Min(limit.Current, long.MaxValue)
-            : long.MaxValue;
+        try
+        {
+            return openFiles is { } resource && getrlimit(resource, out var limit) == 0
+                ? (long)Math.Min(limit.Current, long.MaxValue)
+                : long.MaxValue;
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return long.MaxValue;
+        }
     }
 
     [StructLayout(LayoutKind.Sequential)]
