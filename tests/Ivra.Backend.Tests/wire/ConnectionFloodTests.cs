@@ -24,8 +24,10 @@ public class ConnectionFloodTests
         {
             var address = process.StandardOutput.ReadLine()!.Split(' ')[^1];
             // Each player keeps a connection of its own, as the game does.
-            var players = Enumerable.Range(0, Players).Select(number => new Caller(address, new(new SocketsHttpHandler { UseProxy = false }))
-                .LogIn(new { authProvider = "GUEST", udid = $"player {number}" })).ToList();
+            var players = Enumerable.Range(0, Players)
+                .Select(number => new Caller(address, new(new SocketsHttpHandler { UseProxy = false }))
+                    .LogIn(new { authProvider = "GUEST", udid = $"player {number}" }))
+                .ToList();
 
             using var playing = new CancellationTokenSource();
             var flood = Flood(new Uri(address), playing.Token);
