@@ -14,8 +14,11 @@ public sealed class GameServer : IDisposable
     GameServer(ServerOptions options)
     {
         Dispatcher = new(options);
-        var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
-        kestrel = new(Options.Create(new KestrelServerOptions { AddServerHeader = false }), transport, NullLoggerFactory.Instance);
+        var transport = new BoundedTransport(
+            new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance), ConnectionLimits.Sockets);
+        var settings = new KestrelServerOptions { AddServerHeader = false };
+        ConnectionLimits.Apply(settings.Limits);
+        kestrel = new(Options.Create(settings), transport, NullLoggerFactory.Instance);
     }
 
     /// <summary>The first address that it listens on, with the port that it got.</summary>

@@ -4,8 +4,8 @@ using System.Text.Json.Nodes;
 
 namespace Ivra.Backend.Tests;
 
-/// <summary>Speaks to a server over HTTP as the game does.</summary>
-sealed class Caller(string address)
+/// <summary>Speaks to a server over HTTP as the game does. Callers share connections, unless one is given its own.</summary>
+sealed class Caller(string address, HttpClient? ownConnection = null)
 {
     public static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
     public static readonly Envelope Envelope = new(TestServer.Key, TestServer.Salt);
@@ -47,7 +47,7 @@ sealed class Caller(string address)
     }
 
     public HttpResponseMessage Post(string path, string body) =>
-        Http.Send(new(HttpMethod.Post, address + path) { Content = new StringContent(body) });
+        (ownConnection ?? Http).Send(new(HttpMethod.Post, address + path) { Content = new StringContent(body) });
 
     /// <summary>Starts a chapter and returns the body of a report on that run.</summary>
     public object Play(int chapterId, long score) =>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Ivra.Backend.Tests;
@@ -12,13 +14,26 @@ sealed class TestServer : IDisposable
 
     public TestServer(string? signInKey = "sign-in key")
     {
-        Options = new() { DataFolder = folder.Path, Key = Key, Salt = Salt, SignInKey = signInKey, Clock = Clock, Random = new(1) };
+        Options = new()
+        {
+            DataFolder = folder.Path,
+            Key = Key,
+            Salt = Salt,
+            SignInKey = signInKey,
+            Clock = Clock,
+            Random = new(1),
+            LogError = Logged.Enqueue,
+        };
         server = GameServer.Start(Options);
     }
+
+    /// <summary>What the server wrote to its error log.</summary>
+    public ConcurrentQueue<string> Logged { get; } = new();
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 25, 22, 0, 0, TimeSpan.Zero));
     public ServerOptions Options { get; }
     public string Address => server.Address;
+    public string DatabasePath => Path.Combine(folder.Path, Database.FileName);
     public Rules Rules => server.Dispatcher.Rules;
 
     public Caller Stranger() => new(Address);
@@ -31,6 +46,9 @@ sealed class TestServer : IDisposable
         With(caller, player => player.Give(new Reward(kind, id, amount)));
 
     public long Balance(Caller caller, int currency) => With(caller, player => player.Balance(currency));
+
+    /// <summary>A statement on the server's own connection, outside any request.</summary>
+    public int? Query(string sql) => server.Dispatcher.Administer(call => call.Database.Int(FormattableStringFactory.Create(sql)));
 
     /// <summary>Every cell of every table.</summary>
     public string Dump() => server.Dispatcher.Administer(call => string.Join('\n',

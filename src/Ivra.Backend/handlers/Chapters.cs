@@ -116,6 +116,6 @@ static class Chapters
         call.Player.TouchCurrencies();
         call.Player.TouchItems();
         call.Player.Touched.Chapters.Add(run.Chapter);
-        return JsonNode.Parse(answer)!;
+        return Stored.Read(answer, $"answer of run {run.Id}");
     }
 }

@@ -50,7 +50,7 @@ static class Post
     static IEnumerable<Announcement> Published(Call call) =>
         call.Rules.Notices.Values.Where(notice => Dates.Read(notice.SendDate ?? "") <= call.Now);
 
-    static Announcement Read(string letter) => JsonSerializer.Deserialize<Announcement>(letter)!;
+    static Announcement Read(string letter) => Stored.Read<Announcement>(letter, "letter");
 
     static object Describe(int id, Announcement letter) => new
     {

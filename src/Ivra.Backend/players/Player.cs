@@ -15,7 +15,7 @@ sealed class Player
     Player(int id, string stored, Call call)
     {
         (Id, this.stored, this.call) = (id, stored, call);
-        Save = JsonSerializer.Deserialize<Save>(stored)!;
+        Save = Stored.Read<Save>(stored, $"save of player {id}");
         // Also for a currency that the tables gained since the last request.
         foreach (var currency in Rules.Currencies.Values.Where(currency => Save.Balances.TryAdd(currency.Id, currency.StartAmount)))
         {

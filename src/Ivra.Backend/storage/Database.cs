@@ -10,6 +10,9 @@ sealed class Database(SqliteConnection connection) : IDisposable
 {
     public const string FileName = "server.db";
 
+    /// <summary>SQLite's primary result codes for a file that is damaged or is no database at all.</summary>
+    const int Damaged = 11, NoDatabase = 26;
+
     /// <summary>Entry n takes the schema from version n to n + 1. Add to the end; never edit.</summary>
     static readonly string[] Migrations =
     [
@@ -45,15 +48,15 @@ sealed class Database(SqliteConnection connection) : IDisposable
         """,
     ];
 
-    /// <summary>Nothing is written to the file before it has proved sound.</summary>
+    /// <summary>Nothing is written to the file before it has proved sound, and the start fails unless it can be written.</summary>
     public static Database Open(string dataFolder)
     {
+        ProveWritable(dataFolder);
         var path = Path.Combine(dataFolder, FileName);
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         var connection = new SqliteConnection(settings.ToString());
         try
         {
-            Directory.CreateDirectory(dataFolder);
             connection.Open();
             var database = new Database(connection);
             database.Prepare();
@@ -62,7 +65,13 @@ sealed class Database(SqliteConnection connection) : IDisposable
         catch (Exception failure) when (failure is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             connection.Dispose();
-            throw new ServerStartException($"The game server's database {path} cannot be used and was left as it is: {failure.Message}");
+            var clause = failure switch
+            {
+                InvalidDataException => failure.Message,
+                SqliteException { SqliteErrorCode: Damaged or NoDatabase } => "is damaged",
+                _ => $"cannot be used ({failure.Message.TrimEnd('.')})",
+            };
+            throw new ServerStartException($"The game server's database {path} {clause}, and was left as it is.");
         }
     }
 
@@ -97,22 +106,48 @@ sealed class Database(SqliteConnection connection) : IDisposable
 
     public void Dispose() => connection.Dispose();
 
+    /// <summary>Creates a file there: the bits of a folder's mode do not say what the user or the file system allow.</summary>
+    static void ProveWritable(string dataFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            File.Create(Path.Combine(dataFolder, $"{FileName}-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException($"The game server's data folder {dataFolder} cannot be written ({failure.Message.TrimEnd('.')}).");
+        }
+    }
+
     void Prepare()
     {
-        if (Text($"PRAGMA quick_check") != "ok")
-            throw new InvalidDataException("It is damaged.");
+        // A quick check passes an index that disagrees with its table, and such an index finds a returning player no more.
+        if (Text($"PRAGMA integrity_check") != "ok" || Rows($"PRAGMA foreign_key_check", _ => 0).Count > 0)
+            throw new InvalidDataException("is damaged");
         var version = Int($"PRAGMA user_version") ?? 0;
         if (version < 0 || version > Migrations.Length || (version == 0 && Int($"SELECT count(*) FROM sqlite_schema") > 0))
-            throw new InvalidDataException("It was written by a newer version, or by another program.");
+            throw new InvalidDataException("was written by a newer version, or by another program");
+
+        // A file that the system lets us read but not write opens all the same, read-only; writing proves it.
+        try { Run($"BEGIN IMMEDIATE; PRAGMA user_version = {version}; COMMIT;"); }
+        catch (SqliteException failure)
+        {
+            throw new InvalidDataException($"cannot be written ({failure.Message.TrimEnd('.')})", failure);
+        }
 
         // Deleted players leave nothing behind in free pages.
         Execute($"PRAGMA secure_delete = ON");
         Execute($"PRAGMA synchronous = FULL");
         for (; version < Migrations.Length; version++)
-        {
-            using var migration = connection.CreateCommand();
-            migration.CommandText = $"BEGIN; {Migrations[version]} PRAGMA user_version = {version + 1}; COMMIT;";
-            migration.ExecuteNonQuery();
-        }
+            Run($"BEGIN; {Migrations[version]} PRAGMA user_version = {version + 1}; COMMIT;");
+    }
+
+    /// <summary>Statements as they stand, for what takes no parameters.</summary>
+    void Run(string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 }

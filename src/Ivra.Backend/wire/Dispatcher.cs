@@ -1,19 +1,25 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Ivra.Backend;
 
-/// <summary>Runs requests one at a time. Each is one transaction, which is on disk before its reply exists.</summary>
+/// <summary>
+/// Runs requests one at a time. Each is one transaction, which is on disk before its reply exists. A request that the
+/// database fails is refused and rolled back like any other, and the next one tries the database afresh.
+/// </summary>
 sealed class Dispatcher : IDisposable
 {
     static readonly string[] GameNames = ["ivraSurvival", "duzidodide"];
 
     readonly ServerOptions options;
     readonly Database database;
+    readonly StorageFaults faults;
 
     public Dispatcher(ServerOptions options)
     {
         this.options = options;
+        faults = new(options);
         Rules = new(options.ContentFolder);
         database = Database.Open(options.DataFolder);
     }
@@ -21,7 +27,7 @@ sealed class Dispatcher : IDisposable
     public Rules Rules { get; }
 
     /// <summary>The reply as JSON.</summary>
-    public byte[] Handle(Endpoint endpoint, Parameters parameters, string origin)
+    public byte[] Handle(string path, Endpoint endpoint, Parameters parameters, string origin)
     {
         var timeStamp = options.Clock.GetUtcNow().ToUnixTimeSeconds();
         try
@@ -32,8 +38,12 @@ sealed class Dispatcher : IDisposable
         }
         catch (Refusal refusal)
         {
-            return JsonSerializer.SerializeToUtf8Bytes(
-                new { success = false, code = refusal.Code, errorCode = refusal.Message, timeStamp });
+            return Refused(refusal, timeStamp);
+        }
+        catch (Exception failure) when (failure is SqliteException or DamagedRecord)
+        {
+            faults.Tell(path, failure);
+            return Refused(new(Reason.STORAGE_FAILED), timeStamp);
         }
     }
 
@@ -63,6 +73,9 @@ sealed class Dispatcher : IDisposable
             return database.Transact(() => work(new(parameters, origin, now, database, Rules, options)));
         }
     }
+
+    static byte[] Refused(Refusal refusal, long timeStamp) =>
+        JsonSerializer.SerializeToUtf8Bytes(new { success = false, code = refusal.Code, errorCode = refusal.Message, timeStamp });
 
     static JsonNode Run(Endpoint endpoint, Call call)
     {

@@ -9,7 +9,7 @@ namespace Ivra.Backend;
 /// <summary>The server as HTTP sees it: listed files by GET, and enveloped requests by POST.</summary>
 sealed class HttpFront(Dispatcher dispatcher, ServerOptions options) : IHttpApplication<HttpContext>
 {
-    const int LargestBody = 64 * 1024;
+    public const int LargestBody = 64 * 1024;
 
     readonly Envelope envelope = new(options.Key, options.Salt);
 
@@ -44,7 +44,7 @@ sealed class HttpFront(Dispatcher dispatcher, ServerOptions options) : IHttpAppl
         if (envelope.Open(Encoding.UTF8.GetString(body, 0, length)) is not { } plain)
             return (StatusCodes.Status400BadRequest, []);
 
-        var reply = dispatcher.Handle(endpoint, Parse(plain), origin: $"{request.Scheme}://{request.Host}");
+        var reply = dispatcher.Handle(request.Path, endpoint, Parse(plain), origin: $"{request.Scheme}://{request.Host}");
         return (StatusCodes.Status200OK, Encoding.UTF8.GetBytes(envelope.Seal(reply, options.Clock.GetUtcNow())));
     }
 

@@ -26,13 +26,22 @@ enum Reason
     PASS_REQUIRED,
     NOT_ON_SALE,
     PURCHASE_LIMIT,
+
+    /// <summary>The database failed: the disk is full, the file cannot be written or a record is damaged.</summary>
+    STORAGE_FAILED,
 }
 
 /// <summary>Ends a request and undoes all that it did.</summary>
 sealed class Refusal(Reason reason) : Exception(reason.ToString())
 {
     public Reason Reason => reason;
-    public int Code => reason == Reason.INVALID_TOKEN ? 401 : 400;
+    public int Code => reason switch
+    {
+        Reason.INVALID_TOKEN => 401,
+        // Passes once the fault is mended, without a restart.
+        Reason.STORAGE_FAILED => 503,
+        _ => 400,
+    };
 
     public static void Unless([DoesNotReturnIf(false)] bool allowed, Reason reason)
     {

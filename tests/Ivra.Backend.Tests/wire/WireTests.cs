@@ -48,11 +48,12 @@ public class WireTests
     }
 
     [Fact]
-    public void Every_refusal_has_a_text()
+    public void Every_refusal_has_a_text_in_every_language()
     {
         using var server = new TestServer();
-        var terms = File.ReadLines(Path.Combine(server.Options.ContentFolder, "tables", "lang.txt")).Select(line => line.Split('\t')[0]);
-        Assert.Empty(Enum.GetNames<Reason>().Except(terms));
+        var rows = File.ReadLines(Path.Combine(server.Options.ContentFolder, "tables", "lang.txt")).Select(line => line.Split('\t'));
+        var translated = rows.Where(row => row.Length == 7 && row.All(cell => cell != "")).Select(row => row[0]);
+        Assert.Empty(Enum.GetNames<Reason>().Except(translated));
     }
 
     /// <summary>Each request is one that would succeed, but for one value that is missing, mistyped or out of range.</summary>
