@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Ivra.Desktop.Tests;
@@ -39,6 +40,36 @@ public class WindowTests
         display.Run("wmctrl", "-c", Title);
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("quitting", game.Lines);
+    }
+
+    [LinuxFact]
+    public void The_game_clock_keeps_to_the_wall_clock_while_the_window_is_minimised()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        using var game = ChildProcess.Dotnet(display.Name, "Ivra.Desktop", "--data", data.Path, "--log", "debug");
+        game.WaitUntil(() => display.Find(Title) is not null && game.Lines.Any(line => line.Contains("request.apiMode")));
+        var id = display.Find(Title)!.Value.Id;
+
+        display.Run("xdotool", "windowminimize", id);
+        var away = Lead("To the background");
+        Thread.Sleep(TimeSpan.FromSeconds(20));
+        display.Run("xdotool", "windowactivate", id);
+        var back = Lead("Back from the background");
+
+        // The server tells the time in whole seconds, so the game clock may trail by up to one from the start.
+        Assert.InRange(back, -1.5, 0.2);
+        Assert.InRange(back - away, -0.5, 0.5);
+
+        // The game clock's lead on the wall clock, in seconds, when the line came.
+        double Lead(string line)
+        {
+            game.WaitUntil(() => game.Lines.Any(said => said.Contains(line)), line);
+            var wall = DateTime.UtcNow;
+            var reading = game.Lines.Last(said => said.Contains(line)).Split("reads ")[1].Replace(" UTC.", "");
+            return (DateTime.Parse(reading, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal) - wall)
+                .TotalSeconds;
+        }
     }
 
     [LinuxFact]

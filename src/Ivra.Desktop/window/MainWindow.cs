@@ -4,7 +4,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Ivra.Desktop;
 
-/// <summary>The window and its loop. In the background the game stands still, as it would on a phone.</summary>
+/// <summary>
+/// The window and its loop. In the background the game stands still, as it would on a phone, while its real-time clock goes on.
+/// </summary>
 sealed class MainWindow : Microsoft.Xna.Framework.Game
 {
     const string Title = "Ivra Survival";
@@ -64,12 +66,18 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        var seconds = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
-        lastFrame = Stopwatch.GetTimestamp();
+        var now = Stopwatch.GetTimestamp();
+        var seconds = Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+        lastFrame = now;
         FitScreen();
-        App.SetPaused(events.InBackground);
-        if (!App.IsPaused)
-            App.RunFrame(seconds);
+        // Every real second counts, with a frame or without, and before the game hears that it goes or comes back. The frame
+        // that ends a stay in the background carries none of it, so game time stays where it was.
+        var (inBackground, wasAway) = (events.InBackground, App.IsPaused);
+        if (inBackground || wasAway)
+            App.PassWithoutFrame(seconds);
+        App.SetPaused(inBackground);
+        if (!inBackground)
+            App.RunFrame(wasAway ? 0 : (float)seconds);
         if (App.QuitRequested)
             Exit();
     }

@@ -65,6 +65,12 @@ public static class App
         Ui.Layout();
     }
 
+    /// <summary>
+    /// Real time that passed without a frame, as it does while the game stands still in the background. The real-time clock, and
+    /// all that follows it, counts it; scaled time and steps do not.
+    /// </summary>
+    public static void PassWithoutFrame(double realSeconds) => Time.PassWithoutFrame(realSeconds);
+
     /// <summary>The window went to the background, or came back.</summary>
     public static void SetPaused(bool paused)
     {

@@ -23,7 +23,7 @@ public static class Time
     /// <summary>Scaled time since start-up.</summary>
     public static double Now { get; private set; }
 
-    /// <summary>Real time since start-up, stalls included.</summary>
+    /// <summary>Real time since start-up, stalls and time in the background included.</summary>
     public static double Real { get; private set; }
 
     public static int FrameCount { get; private set; }
@@ -42,6 +42,8 @@ public static class Time
         Now += frameDelta;
         unstepped += frameDelta;
     }
+
+    internal static void PassWithoutFrame(double realSeconds) => Real += Math.Max(realSeconds, 0);
 
     /// <summary>Begins the next step that is due, or ends this frame's stepping.</summary>
     internal static bool NextStep()

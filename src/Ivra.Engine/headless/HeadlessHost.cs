@@ -77,6 +77,19 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public void RunSeconds(float realSeconds) => RunFrames((int)MathF.Round(realSeconds / FrameSeconds));
 
+    /// <summary>
+    /// As a window that loses the focus: the game pauses, the clocks and the network go on without a frame, and then it comes back.
+    /// </summary>
+    public void StayInBackground(TimeSpan away)
+    {
+        App.SetPaused(true);
+        AwaitNetwork();
+        Clock.Advance(away);
+        App.PassWithoutFrame(away.TotalSeconds);
+        App.SetPaused(false);
+        ThrowFailure();
+    }
+
     /// <summary>Runs frames until the condition holds, and fails with its source text if it does not in time.</summary>
     public void RunUntil(
         Func<bool> condition,

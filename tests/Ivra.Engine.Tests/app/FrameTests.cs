@@ -62,6 +62,31 @@ public class FrameTests
     });
 
     [Fact]
+    public void In_the_background_only_real_time_goes_on_and_a_real_wait_ends_in_the_first_frame_back() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        var (steps, ended) = (0, new List<string>());
+        IEnumerator<Wait> After(Wait wait, string name)
+        {
+            yield return wait;
+            ended.Add(name);
+        }
+
+        var probe = new Probe { Step = () => steps++ }.InScene();
+        probe.StartRoutine(After(Wait.RealSeconds(5), "real"));
+        probe.StartRoutine(After(Wait.Seconds(5), "scaled"));
+        host.RunFrames();
+        var before = (Time.Real, Time.Now, Time.FrameCount, steps);
+
+        host.StayInBackground(TimeSpan.FromSeconds(20));
+        Assert.Equal((before.Real + 20, before.Now, before.FrameCount, before.steps), (Time.Real, Time.Now, Time.FrameCount, steps));
+
+        host.RunFrames();
+        Assert.Equal(["real"], ended);
+        Assert.Equal(before.Now + host.FrameSeconds, Time.Now, 1e-6);
+    });
+
+    [Fact]
     public void What_moves_in_steps_is_drawn_at_an_even_pace() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();

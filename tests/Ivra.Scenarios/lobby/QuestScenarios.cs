@@ -34,6 +34,26 @@ public class QuestScenarios
     });
 
     [Fact]
+    public void A_lobby_that_spends_midnight_in_the_background_turns_the_day_soon_after_it_is_back() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        var (host, dot) = (game.Host, RedDotManager.Instance.dailyRedDot!);
+        game.PressInTurn("QuestTab", "Quest1/Claim", "Common_OK", "QuestPopup/Close");
+        Assert.False(dot.Active);
+
+        var now = host.Clock.GetUtcNow();
+        host.StayInBackground(now.Date.AddDays(1).AddMinutes(5) - now.UtcDateTime);
+        // Only the server's whole seconds separate the two.
+        Assert.InRange(host.Clock.GetUtcNow().ToUnixTimeMilliseconds() - Timef.timestamp, 0, 1100);
+
+        host.RunSeconds(31);
+        game.Settle();
+        Assert.True(dot.Active);
+        Assert.Empty(game.Differences());
+    });
+
+    [Fact]
     public void A_chain_of_achievements_is_claimed_step_by_step_to_its_end() => Fresh.Run(() =>
     {
         using var game = new GameSession();

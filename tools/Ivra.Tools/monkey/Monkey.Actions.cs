@@ -8,6 +8,9 @@ sealed partial class Monkey
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Enter, Key.Backspace];
     static readonly ItemType[] Pickups = [.. Enum.GetValues<ItemType>().Where(kind => kind != ItemType.None)];
 
+    /// <summary>Longer than the wait for a reply, so that a return finds transfers both finished and overdue.</summary>
+    static readonly TimeSpan AwaySpan = TimeSpan.FromSeconds(25);
+
     readonly Dictionary<string, int> presses = [];
 
     string Act(List<Control> pressable)
@@ -38,8 +41,7 @@ sealed partial class Monkey
                 Input.Post(InputEvent.Wheel(here, random.Next(-8, 4)));
                 return "wheel";
             case < 99:
-                App.SetPaused(true);
-                App.SetPaused(false);
+                Host.StayInBackground(AwaySpan);
                 return "lose focus";
             default:
                 return Idle();

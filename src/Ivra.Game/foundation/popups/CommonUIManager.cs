@@ -78,6 +78,7 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 
     protected override void OnAppPaused(bool paused)
     {
+        Log.Debug($"{(paused ? "To" : "Back from")} the background; the game clock reads {Timef.time:yyyy-MM-dd HH:mm:ss.fff} UTC.");
         if (paused)
         {
             if (MayPause && !ingamePausePopupCondition)

@@ -13,6 +13,10 @@ public class TimefTests
         host.RunSeconds(2.5f);
         Assert.Equal(1_002_500, Timef.timestamp);
 
+        // A window in the background runs no frames, but the clock must not fall behind by the time away.
+        host.StayInBackground(TimeSpan.FromMinutes(1));
+        Assert.Equal(1_062_500, Timef.timestamp);
+
         Timef.timestamp = -5000;
         Assert.Equal(DateTime.UnixEpoch, Timef.time);
     });
