@@ -10,9 +10,9 @@ public sealed class TextPopupobj : Component
     const float PixelsPerFontSize = 8;
 
     /// <summary>Floating texts lie above the heroine's own effects in their layer, which is below the hostile shots'.</summary>
-    public const SortingLayer TextLayer = SortingLayer.Effects;
+    const SortingLayer TextLayer = SortingLayer.Effects;
 
-    public const int TextOrder = 100;
+    const int TextOrder = 100;
 
     /// <summary>How long a damage number takes to fade out as it comes over the heroine, or back as it leaves her.</summary>
     const float GiveWaySeconds = 0.08f;
@@ -42,7 +42,7 @@ public sealed class TextPopupobj : Component
     public void ShowDamageText(int dmg, bool iscritical)
     {
         text.SetNumber(dmg);
-        text.Color = shown = iscritical ? Critical : Ordinary;
+        shown = iscritical ? Critical : Ordinary;
         text.Format = iscritical ? ownFormat with { Size = CriticalFontSize * PixelsPerFontSize } : ownFormat;
         text.Order = TextOrder + (iscritical ? 1 : 0);
         givesWay = true;
