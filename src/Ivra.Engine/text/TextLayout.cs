@@ -114,7 +114,7 @@ public sealed class TextLayout
         {
             if (next > first && LineBreaks.Allowed(glyphs[next - 1].Rune, rune))
                 lastBreak = (next, inked);
-            pen += glyphs[next].Glyph.Advance;
+            pen += AdvanceOf(glyphs[next]);
             if (LineBreaks.IsSpace(rune))
                 continue;
             if (pen > limit && next > first)
@@ -127,6 +127,10 @@ public sealed class TextLayout
         return (next + 1, inked);
     }
 
+    /// <summary>In ems. An outline eats into the gap between words from both sides, so a space gives that back.</summary>
+    float AdvanceOf(in PlacedGlyph glyph) =>
+        glyph.Glyph.Advance + (LineBreaks.IsSpace(glyph.Rune) && format.Size > 0 ? 2 * format.Outline / format.Size : 0);
+
     void Place()
     {
         var room = new Vector2(float.IsFinite(box.X) ? box.X : 0, float.IsFinite(box.Y) ? box.Y : 0);
@@ -138,7 +142,7 @@ public sealed class TextLayout
             foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs)[first..Math.Min(end, glyphs.Count)])
             {
                 glyph.Pen = endPen;
-                endPen.X += glyph.Glyph.Advance * FontSize;
+                endPen.X += AdvanceOf(glyph) * FontSize;
             }
             baseline += format.LineHeight * FontSize;
         }

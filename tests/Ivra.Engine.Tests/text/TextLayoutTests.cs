@@ -48,4 +48,22 @@ public class TextLayoutTests
         Assert.True(Fonts.CanShow("Ivra 1\n"));
         Assert.False(Fonts.CanShow("\U0010FFFD"));
     });
+
+    [Fact]
+    public void An_outline_leaves_the_gap_between_words_as_wide_as_without_one() => Fresh.Run(() =>
+    {
+        // A raster's box is rounded out to whole pixels on both sides.
+        const float Rounding = 2.5f;
+        Detail.Follow(atOnce: true);
+        static float InkGap(float outline)
+        {
+            var layout = Lay("H H", new TextFormat(40) { Outline = outline });
+            var (first, second) = (layout.Glyphs[0], layout.Glyphs[2]);
+            var cut = new GlyphCut(layout.FontSize, layout.Outline, 0);
+            return second.Pen.X + second.Glyph.Raster(cut)!.Area.Min.X - (first.Pen.X + first.Glyph.Raster(cut)!.Area.Max.X);
+        }
+
+        foreach (var outline in (float[])[3, 6])
+            Assert.Equal(InkGap(0), InkGap(outline), tolerance: Rounding);
+    });
 }

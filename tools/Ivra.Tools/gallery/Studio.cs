@@ -34,6 +34,7 @@ sealed partial class Studio(GameSession game, string folder)
             if (FlawOf(label) is { } flaw)
                 Flaws.Add($"{name}: {flaw}: \"{label.Text.ReplaceLineEndings(" ")}\" in {label.Node.Path}");
         }
+        Flaws.AddRange(Floors.Breaches(Host).Select(breach => $"{name}: {breach}"));
     }
 
     /// <summary>What is wrong with a label wherever it stands, or null.</summary>

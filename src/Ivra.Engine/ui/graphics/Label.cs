@@ -44,6 +44,9 @@ public sealed class Label : Graphic
     /// <summary>The text is larger than its box even at its smallest size.</summary>
     public bool Overflows => Set(Node.Box.Size).Overflowed;
 
+    /// <summary>The size of the letters as drawn in the box, after any shrinking, in the box's own units.</summary>
+    public float ShownFontSize => Set(Node.Box.Size).FontSize;
+
     TextFormat LocalFormat => Format with { Forms = Format.Forms ?? Localization.FormsOf(Localization.Language) };
 
     /// <summary>A term whose <c>{0}</c>, <c>{1}</c>... stand for the values.</summary>

@@ -5,6 +5,9 @@ static class CharacterTemplates
     const int Columns = 6;
     const float CellWidth = 103;
 
+    /// <summary>The tally and one row of cells, whose counts may take two lines.</summary>
+    const float CrewHeight = 218;
+
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.CharacterPopup))]
     static Node Screen()
     {
@@ -31,7 +34,7 @@ static class CharacterTemplates
                 CollectionKit.Showcase(popup.controls, popup.nameText, popup.grade, popup.figure, popup.stats).Flex(),
                 popup.skill,
                 CollectionKit.Actions(popup.controls),
-                Kit.Well(CollectionKit.Tally("Character_List", popup.characterListParam), grid).Gap(0).Pad(8).Height(204))
+                Kit.Well(CollectionKit.Tally("Character_List", popup.characterListParam), grid).Gap(0).Pad(8).Height(CrewHeight))
             .WithHeader(Kit.Wallet(WealthType.RED_DIA), Kit.Wallet(WealthType.SOUL)));
     }
 

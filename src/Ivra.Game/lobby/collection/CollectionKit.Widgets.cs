@@ -5,8 +5,8 @@ public static partial class CollectionKit
 {
     const float CellGaugeHeight = 32;
 
-    /// <summary>Below the kit's smallest, so that "120 / FREE" stays inside a cell.</summary>
-    const float SmallestGaugeText = 14;
+    /// <summary>In ems: two lines of a count still fit under a cell's slot.</summary>
+    const float TightLines = 1.05f;
 
     public static CharacterUICell CharacterCell(float width) => Cell(new CharacterUICell { face = Face(width) });
 
@@ -36,8 +36,18 @@ public static partial class CollectionKit
     public static PieceGauge Gauge(TextStyle style)
     {
         var bar = Kit.Bar(BarStyle.White, Kit.Label(style).Out(out var count)).MinSize(0, 0).Pad(8, 0);
-        count.Format = count.Format with { MinSize = SmallestGaugeText };
         return bar.Attach(new PieceGauge { slider = bar, PieceUpgradeText = count });
+    }
+
+    /// <summary>Too narrow for "120 / FREE" on one line, so the count takes a second; the grid then grows every cell of its row alike.</summary>
+    static PieceGauge CellGauge()
+    {
+        var gauge = Gauge(TextStyle.Caption).Flex();
+        var box = gauge.Node.Box;
+        box.Rules = box.Rules with { Height = null, MinSize = new(0, CellGaugeHeight) };
+        var count = gauge.PieceUpgradeText.Wrapping();
+        count.Format = count.Format with { LineHeight = TightLines };
+        return gauge;
     }
 
     /// <summary>A wash of a grade's colour behind the icon of a slot.</summary>
@@ -59,7 +69,7 @@ public static partial class CollectionKit
             equipImage = Kit.Icon("icon_check", 42).Node.At(Anchor.TopLeft, -2, -4),
             upgradeImage = Kit.Icon("icon_upgrade", 40).Node.At(Anchor.TopRight, 2, -4).Pulsing(),
             selectImage = Kit.Selection().Fill(-6),
-            gauge = Gauge(TextStyle.Caption).Height(CellGaugeHeight),
+            gauge = CellGauge(),
         };
         var slot = Kit.Slot(width,
             face.iconBackGround, face.icon, face.selectImage, face.levelText, face.lockImage, face.equipImage, face.upgradeImage);

@@ -16,7 +16,7 @@ static class DungeonTemplates
             lockedIcon = Kit.Image().Fill().Tinted(Palette.SoftInk),
             title = Kit.Label(TextStyle.CardTitle).FontSize(38).Left().Wrapping(),
             order = Kit.Label(TextStyle.CardAccent).Left(),
-            lockText = Kit.Label(TextStyle.Caption, "Dungeon_Locked").Tinted(Palette.Lamplight),
+            lockText = LockText(restingScale),
             mLockobj = Kit.Stack().Fill().Hidden(),
             tweenAnim = new Tween(0.18f, Curve.QuadOut),
         };
@@ -26,6 +26,15 @@ static class DungeonTemplates
         var card = Kit.Card(Kit.Row(picture, Kit.Column(cell.order, cell.title).Gap(2).Flex()).Gap(20), selection).Pad(16, 16, 16, 24);
         cell.tweenAnim.Scale(restingScale, 1, card).Fade(0, 1, selection);
         return Kit.Stack(card).Height(CardHeight).Pad(12, 4, 12, 0).Add(cell.tweenAnim).Attach(cell);
+    }
+
+    /// <summary>Large enough to stay readable on a card that rests shrunk.</summary>
+    static Label LockText(float restingScale)
+    {
+        var label = Kit.Label(TextStyle.Caption, "Dungeon_Locked").Tinted(Palette.Lamplight).Wrapping();
+        var smallest = MathF.Ceiling(Kit.SmallestText / restingScale);
+        label.Format = label.Format with { Size = MathF.Max(label.Format.Size, smallest), MinSize = smallest };
+        return label;
     }
 
     public static DungeonSelectInfo Info() => new()

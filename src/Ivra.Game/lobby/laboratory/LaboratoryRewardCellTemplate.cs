@@ -5,6 +5,9 @@ static class LaboratoryRewardCellTemplate
 {
     const float Height = 160, PathWidth = 14;
 
+    /// <summary>The rates' icon is drawn small in the corner of a whole finger's target, which the chest stays clear of.</summary>
+    const float RatesInset = Kit.TargetSize - 42;
+
     public static LaboratoryRewardCell Build()
     {
         var learnedText = Kit.Label(TextStyle.CardTitle).FontSize(26).Wrapping().Left();
@@ -22,8 +25,8 @@ static class LaboratoryRewardCellTemplate
             ShowDesc_text = learnedText,
             LockImage = Kit.Icon("icon_lock", 40).Node.At(Anchor.TopRight, -8, 8),
             nextMark = Kit.Icon("icon_upgrade", 56).Node.At(Anchor.TopRight, -2, 0).Pulsing(),
-            uncommonBox_Spine = Kit.Figure("lab_box", "idle_lock").Size(124).At(Anchor.Bottom, y: -22),
-            bottomBox_Spine = Kit.Figure("lab_stand", "idle").Size(132, 50).At(Anchor.Bottom, y: -8),
+            uncommonBox_Spine = Kit.Figure("lab_box", "idle_lock").Size(112).At(Anchor.Bottom, x: -10, y: -20),
+            bottomBox_Spine = Kit.Figure("lab_stand", "idle").Size(120, 46).At(Anchor.Bottom, x: -10, y: -8),
             infoTraitIcon = Kit.Image(),
             infoTraitDesc = Kit.Label(TextStyle.CardTitle).FontSize(26).Wrapping().Left(),
             costIcon = Kit.Icon(null, 36),
@@ -31,7 +34,8 @@ static class LaboratoryRewardCellTemplate
         };
         cell.PassReward = Kit.Stack(
             Kit.Stack(cell.bottomBox_Spine, cell.uncommonBox_Spine).Pressable("Box", cell.Click_Reward),
-            Kit.Stack(Kit.Image("icon_info")).Size(56).Pad(16, 4, 0, 12).At(Anchor.TopRight).Pressable("Rates", cell.Click_RateInfo));
+            Kit.Stack(Kit.Image("icon_info")).Size(Kit.TargetSize).Pad(RatesInset, 0, 0, RatesInset).At(Anchor.TopRight)
+                .Pressable("Rates", cell.Click_RateInfo));
         cell.infoPopup = Offer(cell);
 
         var path = Kit.Stack(
