@@ -60,4 +60,31 @@ public class LaboratoryScenarios
         Assert.True(game.Host.Sees(Localization.Translate("WEALTH_LACK")));
         Assert.DoesNotContain(network.Posted, path => path.EndsWith(TN.Config.URL_STEP_UPGRADE));
     });
+
+    [Fact]
+    public void A_tap_anywhere_on_a_chest_claims_it_and_anywhere_on_its_rates_shows_them() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby(advanced: true);
+        game.PressInTurn("LaboratoryTab");
+        game.Settle();
+
+        // The rungs that lie wholly in view, each with its chest and its rates' button.
+        var targets = Ui.Shown<Control>().Where(control => control.Node.Name is "Box" or "Rates")
+            .Where(control => control.Node.GetAbove<ScrollView>()!.Node.Box.ScreenRect.Intersect(control.Node.Box.ScreenRect)
+                == control.Node.Box.ScreenRect).ToList();
+        Assert.Equal(["Box", "Rates"], targets.Select(control => control.Node.Name).Distinct().Order());
+        foreach (var control in targets)
+        {
+            var rect = control.Node.Box.ScreenRect.Grown(-1);
+            for (var x = 0f; x <= 1; x += 0.125f)
+            {
+                for (var y = 0f; y <= 1; y += 0.125f)
+                {
+                    var point = rect.Min + rect.Size * new Vector2(x, y);
+                    Assert.True(Ui.ControlAt(point) == control, $"A tap at {point} on {control.Node.Path} reaches {Ui.ControlAt(point)?.Node.Path}");
+                }
+            }
+        }
+    });
 }

@@ -5,7 +5,10 @@ static class LaboratoryRewardCellTemplate
 {
     const float Height = 160, PathWidth = 14;
 
-    /// <summary>The rates' icon is drawn small in the corner of a whole finger's target, which the chest stays clear of.</summary>
+    /// <summary>The chest, and beside it a whole finger's target for its rates, so that neither takes a tap meant for the other.</summary>
+    const float ChestWidth = 104, RewardWidth = ChestWidth + Kit.TargetSize;
+
+    /// <summary>The rates' icon is drawn small, in the corner of its target that lies against the chest's lid.</summary>
     const float RatesInset = Kit.TargetSize - 42;
 
     public static LaboratoryRewardCell Build()
@@ -25,16 +28,17 @@ static class LaboratoryRewardCellTemplate
             ShowDesc_text = learnedText,
             LockImage = Kit.Icon("icon_lock", 40).Node.At(Anchor.TopRight, -8, 8),
             nextMark = Kit.Icon("icon_upgrade", 56).Node.At(Anchor.TopRight, -2, 0).Pulsing(),
-            uncommonBox_Spine = Kit.Figure("lab_box", "idle_lock").Size(112).At(Anchor.Bottom, x: -10, y: -20),
-            bottomBox_Spine = Kit.Figure("lab_stand", "idle").Size(120, 46).At(Anchor.Bottom, x: -10, y: -8),
+            uncommonBox_Spine = Kit.Figure("lab_box", "idle_lock").Size(ChestWidth).At(Anchor.Bottom, y: -22),
+            bottomBox_Spine = Kit.Figure("lab_stand", "idle").Size(ChestWidth + 8, 44).At(Anchor.Bottom, y: -8),
             infoTraitIcon = Kit.Image(),
             infoTraitDesc = Kit.Label(TextStyle.CardTitle).FontSize(26).Wrapping().Left(),
             costIcon = Kit.Icon(null, 36),
             cost = Kit.Label(TextStyle.Value),
         };
         cell.PassReward = Kit.Stack(
-            Kit.Stack(cell.bottomBox_Spine, cell.uncommonBox_Spine).Pressable("Box", cell.Click_Reward),
-            Kit.Stack(Kit.Image("icon_info")).Size(Kit.TargetSize).Pad(RatesInset, 0, 0, RatesInset).At(Anchor.TopRight)
+            Kit.Stack(cell.bottomBox_Spine, cell.uncommonBox_Spine).Size(ChestWidth, Height).At(Anchor.Left)
+                .Pressable("Box", cell.Click_Reward),
+            Kit.Stack(Kit.Image("icon_info")).Size(Kit.TargetSize).Pad(0, RatesInset, RatesInset, 0).At(Anchor.TopRight, y: 8)
                 .Pressable("Rates", cell.Click_RateInfo));
         cell.infoPopup = Offer(cell);
 
@@ -50,7 +54,7 @@ static class LaboratoryRewardCellTemplate
         return Kit.Row(
                 path.Size(64, Height),
                 card.Height(Height - 16).Flex().Pressable("Rung", cell.ClickInfoButton),
-                Kit.Stack(cell.PassReward).Size(140, Height),
+                Kit.Stack(cell.PassReward).Size(RewardWidth, Height),
                 cell.infoPopup)
             .Gap(10).Height(Height)
             .Attach(cell);
