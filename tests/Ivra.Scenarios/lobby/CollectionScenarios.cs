@@ -53,6 +53,23 @@ public class CollectionScenarios
     });
 
     [Fact]
+    public void A_count_of_two_lines_stays_on_the_fill_of_its_gauge() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.EnterLobby();
+        game.MakeAdvanced();
+        game.PressInTurn("CharacterTab");
+        var gauges = Scenes.Root.GetAllBelow<CellFace>().Select(face => face.gauge).Where(gauge => gauge.Node.IsActiveInScene).ToList();
+        Assert.Contains(gauges, gauge => gauge.PieceUpgradeText.Text.EndsWith(" / FREE", StringComparison.Ordinal));
+        foreach (var gauge in gauges)
+        {
+            var (count, fill) = (gauge.PieceUpgradeText.Node.Box.ScreenRect, gauge.slider.Fill.Node.Box.ScreenRect);
+            Assert.True(count.Min.Y >= fill.Min.Y && count.Max.Y <= fill.Max.Y,
+                $"\"{gauge.PieceUpgradeText.Text}\" spans {count.Min.Y} to {count.Max.Y}, its fill {fill.Min.Y} to {fill.Max.Y}");
+        }
+    });
+
+    [Fact]
     public void A_refused_request_is_neither_celebrated_nor_counted() => Fresh.Run(() =>
     {
         using var game = new GameSession();

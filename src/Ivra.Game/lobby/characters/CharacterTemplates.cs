@@ -6,7 +6,7 @@ static class CharacterTemplates
     const float CellWidth = 103;
 
     /// <summary>The tally and one row of cells, whose counts may take two lines.</summary>
-    const float CrewHeight = 218;
+    const float CrewHeight = 226;
 
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.CharacterPopup))]
     static Node Screen()

@@ -5,6 +5,9 @@ public static partial class CollectionKit
 {
     const float CellGaugeHeight = 32;
 
+    /// <summary>How far the fill of a bar stands in from its edge, so that a count of two lines stays on it.</summary>
+    const float FillInset = 4;
+
     /// <summary>In ems: two lines of a count still fit under a cell's slot.</summary>
     const float TightLines = 1.05f;
 
@@ -39,10 +42,13 @@ public static partial class CollectionKit
         return bar.Attach(new PieceGauge { slider = bar, PieceUpgradeText = count });
     }
 
-    /// <summary>Too narrow for "120 / FREE" on one line, so the count takes a second; the grid then grows every cell of its row alike.</summary>
+    /// <summary>
+    /// Too narrow for "120 / FREE" on one line, so the count takes a second; the gauge grows to hold it on its fill, and the
+    /// grid then grows every cell of its row alike.
+    /// </summary>
     static PieceGauge CellGauge()
     {
-        var gauge = Gauge(TextStyle.Caption).Flex();
+        var gauge = Gauge(TextStyle.Caption).Flex().Pad(8, FillInset);
         var box = gauge.Node.Box;
         box.Rules = box.Rules with { Height = null, MinSize = new(0, CellGaugeHeight) };
         var count = gauge.PieceUpgradeText.Wrapping();
