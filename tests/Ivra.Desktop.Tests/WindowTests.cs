@@ -28,8 +28,10 @@ public class WindowTests
 
         display.Run("xdotool", "click", "4", "key", "Escape", "x");
         game.WaitForLine("Wheel None 1");
-        game.WaitForLine("KeyDown Back 0");
-        game.WaitForLine("Text None 0 x");
+        game.WaitForLine("KeyDown Back 0 @41");
+        // A key that the game has no use for is heard too, and its text names it.
+        game.WaitForLine("KeyDown None 0 @27");
+        game.WaitForLine("Text None 0 x @27");
 
         game.Lines.Clear();
         display.Run("xdotool", "windowminimize", id);

@@ -20,6 +20,9 @@ sealed class WindowEvents : IDisposable
     readonly Sdl.Watcher watcher;
     Vector2 pointer;
 
+    // The key whose press came last and is still down: the system sends a press's text right after the press.
+    int typing;
+
     public WindowEvents() => Sdl.SDL_AddEventWatch(watcher = Hear, 0);
 
     /// <summary>Where the game's screen begins in the window.</summary>
@@ -43,25 +46,39 @@ sealed class WindowEvents : IDisposable
     {
         if (kind is Kind.Motion or Kind.ButtonDown or Kind.ButtonUp)
             pointer = new Vector2(Marshal.ReadInt32(data, XAt), Marshal.ReadInt32(data, YAt)) - Origin;
+        if (kind is Kind.KeyDown or Kind.KeyUp)
+            return KeyEvent(kind, data);
         return kind switch
         {
             Kind.Motion => InputEvent.PointerMove(pointer),
             Kind.ButtonDown when Marshal.ReadByte(data, ButtonAt) == LeftButton => InputEvent.PointerDown(pointer),
             Kind.ButtonUp when Marshal.ReadByte(data, ButtonAt) == LeftButton => InputEvent.PointerUp(pointer),
             Kind.Wheel => InputEvent.Wheel(pointer, BitConverter.Int32BitsToSingle(Marshal.ReadInt32(data, NotchesAt))),
-            Kind.KeyDown when IsV(data) && (Marshal.ReadInt16(data, ModifiersAt) & ControlOrCommand) != 0 => InputEvent.KeyDown(Key.Paste),
-            Kind.KeyUp when IsV(data) => InputEvent.KeyUp(Key.Paste),
-            Kind.KeyDown when KeyOf(data) is { } key => InputEvent.KeyDown(key),
-            Kind.KeyUp when KeyOf(data) is { } key => InputEvent.KeyUp(key),
-            Kind.Text => InputEvent.Typed(Marshal.PtrToStringUTF8(data + TextAt) ?? ""),
+            Kind.Text => InputEvent.Typed(Marshal.PtrToStringUTF8(data + TextAt) ?? "", typing),
             _ => null,
         };
+    }
+
+    /// <summary>Every key, even one that means nothing to the game, so that the engine knows which keys are down.</summary>
+    InputEvent KeyEvent(Kind kind, nint data)
+    {
+        var code = Marshal.ReadInt32(data, ScanCodeAt);
+        var pasting = IsV(data) && (kind == Kind.KeyUp || (Marshal.ReadInt16(data, ModifiersAt) & ControlOrCommand) != 0);
+        var key = pasting ? Key.Paste : KeyOf(code);
+        if (kind == Kind.KeyUp)
+        {
+            if (typing == code)
+                typing = 0;
+            return InputEvent.KeyUp(key, code);
+        }
+        typing = code;
+        return InputEvent.KeyDown(key, code);
     }
 
     static bool IsV(nint data) => Marshal.ReadInt32(data, KeyCodeAt) == 'v';
 
     // By the key's place (its USB usage number), so that WASD lies the same on every layout.
-    static Key? KeyOf(nint data) => Marshal.ReadInt32(data, ScanCodeAt) switch
+    static Key KeyOf(int scanCode) => scanCode switch
     {
         4 => Key.A,
         7 => Key.D,
@@ -78,6 +95,6 @@ sealed class WindowEvents : IDisposable
         80 => Key.Left,
         81 => Key.Down,
         82 => Key.Up,
-        _ => null,
+        _ => Key.None,
     };
 }

@@ -111,6 +111,22 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         RunFrames();
     }
 
+    /// <summary>Puts a key down, with the text that it types; again while it is down, it is the system's key repeat.</summary>
+    public void HoldKey(Key key, string typed = "")
+    {
+        var press = InputEvent.KeyDown(key);
+        Input.Post(press);
+        if (typed != "")
+            Input.Post(InputEvent.Typed(typed, press.Code));
+        RunFrames();
+    }
+
+    public void ReleaseKey(Key key)
+    {
+        Input.Post(InputEvent.KeyUp(key));
+        RunFrames();
+    }
+
     /// <summary>Quits the application as closing its window would.</summary>
     public void Dispose()
     {

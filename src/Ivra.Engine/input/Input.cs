@@ -4,6 +4,9 @@ namespace Ivra.Engine;
 public static class Input
 {
     static readonly Queue<InputEvent> queued = new();
+
+    // The codes of the keys that are down, each with the moment of the press that began it; repeats keep it.
+    static readonly Dictionary<int, long> downSince = [];
     static uint held, pressed;
 
     /// <summary>Each event in turn, at the start of the frame.</summary>
@@ -22,7 +25,13 @@ public static class Input
         Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
         Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
 
+    /// <summary>The events dispatched so far: a moment between two of them.</summary>
+    public static long Moment { get; private set; }
+
     public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
+
+    /// <summary>The key of this code is down, and its press began before the moment. Code 0 is no key and never is.</summary>
+    public static bool HeldSinceBefore(int code, long moment) => downSince.TryGetValue(code, out var since) && since < moment;
 
     /// <summary>The key went down in this frame. Repeats do not count.</summary>
     public static bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
@@ -34,6 +43,7 @@ public static class Input
     internal static void ReleaseAll()
     {
         queued.Clear();
+        downSince.Clear();
         held = 0;
         if (PointerHeld)
             Post(new(InputKind.PointerCancel, Pointer));
@@ -48,6 +58,7 @@ public static class Input
             Track(input);
             try { Received?.Invoke(input); }
             catch (Exception exception) { Log.Exception(exception); }
+            Moment++;
         }
     }
 
@@ -67,9 +78,12 @@ public static class Input
             case InputKind.KeyDown:
                 pressed |= Bit(input.Key) & ~held;
                 held |= Bit(input.Key);
+                if (input.Code != 0)
+                    downSince.TryAdd(input.Code, Moment);
                 break;
             case InputKind.KeyUp:
                 held &= ~Bit(input.Key);
+                downSince.Remove(input.Code);
                 break;
         }
     }

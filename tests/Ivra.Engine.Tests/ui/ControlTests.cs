@@ -135,4 +135,41 @@ public class ControlTests
         host.PressKey(Key.Backspace);
         Assert.Equal((false, "a1234"), (input.IsFocused, input.Text));
     });
+
+    [Fact]
+    public void A_key_that_was_down_before_the_input_took_the_keyboard_types_nothing_until_it_is_pressed_again() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        var input = new TextInput { Label = Words(""), Placeholder = Words("Your name"), Caret = Piece() };
+        Show(new Node("Name").Size(400, 80).With(input.Placeholder, input.Label.With(input.Caret)).Attach(input));
+        const int Q = 99;
+
+        host.Type("Name", "ok");
+        input.Blur();
+        Input.Post(InputEvent.KeyDown(Key.None, Q));
+        host.HoldKey(Key.S, "s");
+        host.HoldKey(Key.Backspace);
+        input.Focus();
+        host.HoldKey(Key.Backspace);
+        host.HoldKey(Key.S, "s");
+        Input.Post(InputEvent.Typed("q", Q));
+        host.RunFrames();
+        Assert.Equal("ok", input.Text);
+
+        // A press after the focus types, its repeats too, even while the older keys are still down.
+        host.HoldKey(Key.D, "d");
+        host.HoldKey(Key.D, "d");
+        host.ReleaseKey(Key.S);
+        host.HoldKey(Key.S, "s");
+        Assert.Equal("okdds", input.Text);
+
+        // Within one frame: the click that focuses comes before the key, which types.
+        input.Blur();
+        Input.Post(InputEvent.PointerDown(input.Place().Center));
+        Input.Post(InputEvent.PointerUp(input.Place().Center));
+        Input.Post(InputEvent.KeyDown(Key.None, Q + 1));
+        Input.Post(InputEvent.Typed("x", Q + 1));
+        host.RunFrames();
+        Assert.Equal("okddsx", input.Text);
+    });
 }

@@ -161,4 +161,27 @@ public class GameOverTests
         Assert.IsType<NickNamePopup>(Assert.Single(PopupUI.popupStack));
         Assert.Equal((0, 0f), (run.Reports, Time.Scale));
     });
+
+    [Fact]
+    public void The_keys_she_walks_with_as_the_tutorial_ends_type_nothing_into_her_name() => Fresh.Run(() =>
+    {
+        using var run = new PaidRun(nickname: "");
+        run.Host.HoldKey(Key.S, "s");
+        run.Host.HoldKey(Key.A, "a");
+        var start = Player.PlayerPo;
+        run.Host.RunFrames(10);
+        Assert.True(Player.PlayerPo.X < start.X && Player.PlayerPo.Y < start.Y, "She walks down and left.");
+
+        Stagehand.FellBoss();
+        var popup = default(NickNamePopup);
+        run.Host.RunUntil(() => (popup = PopupUI.popupStack.OfType<NickNamePopup>().FirstOrDefault()) is { isanimfinish: true });
+        for (var repeat = 0; repeat < 10; repeat++)
+            run.Host.HoldKey(Key.A, "a");
+        Assert.Equal((true, ""), (popup!.inputField.IsFocused, popup.inputField.Text));
+
+        run.Host.ReleaseKey(Key.A);
+        run.Host.HoldKey(Key.A, "a");
+        run.Host.HoldKey(Key.D, "d");
+        Assert.Equal("ad", popup.inputField.Text);
+    });
 }

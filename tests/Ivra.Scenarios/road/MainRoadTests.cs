@@ -52,6 +52,33 @@ public class MainRoadTests
     }
 
     [Fact]
+    public void A_guest_who_cancels_a_link_is_still_the_guest_whom_the_next_start_signs_in_by_a_touch()
+    {
+        using var data = new TempFolder();
+        var folder = data.Path;
+
+        var userId = Fresh.Get(() =>
+        {
+            using var game = new GameSession(new() { DataFolder = folder });
+            game.EnterLobby();
+            Press(game, "SettingTab", "Account_LinkGoogle", "Common_Cancel");
+            Assert.True(game.Host.CanPress("Account_LinkGoogle"));
+            Assert.Equal(LoginManager.UserInfo.LoginType.GUEST, LoginManager.Instance.prevLoginType);
+            return QLWWW.UserID;
+        });
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(new() { DataFolder = folder });
+            game.Launch();
+            game.PressWhenReady("TouchToStart");
+            game.AwaitScene(SceneEnum.Lobby);
+            Assert.Equal((userId, "Keeper"), (QLWWW.UserID, QLDBManager.Player.playerData.NickName));
+            Assert.Empty(game.Host.Errors);
+        });
+    }
+
+    [Fact]
     public void The_settings_switch_the_language_open_their_links_and_replay_the_story() => Fresh.Run(() =>
     {
         using var game = new GameSession(

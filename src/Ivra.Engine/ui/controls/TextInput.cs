@@ -10,6 +10,7 @@ public sealed class TextInput : Control
     string text = "";
     int caret;
     double editedAt;
+    long focusedAt;
 
     public event Action<string>? Changed;
 
@@ -51,7 +52,7 @@ public sealed class TextInput : Control
         if (IsFocused)
             return;
         Focused?.Blur();
-        Focused = this;
+        (Focused, focusedAt) = (this, Input.Moment);
         Selected?.Invoke(text);
     }
 
@@ -63,11 +64,18 @@ public sealed class TextInput : Control
         Deselected?.Invoke(text);
     }
 
+    /// <summary>A key that was already down when the input took the keyboard edits nothing, repeats and all, until it is pressed again.</summary>
     internal void Edit(InputEvent input)
     {
+        if (Input.HeldSinceBefore(input.Code, focusedAt))
+            return;
+        if (input.Kind == InputKind.Text)
+        {
+            Replace(caret, caret, input.Text);
+            return;
+        }
         switch (input.Key)
         {
-            case Key.None: Replace(caret, caret, input.Text); break;
             case Key.Paste: Replace(caret, caret, App.Device.Clipboard); break;
             case Key.Backspace: Replace(BeforeCaret, caret, ""); break;
             case Key.Delete: Replace(caret, AfterCaret, ""); break;

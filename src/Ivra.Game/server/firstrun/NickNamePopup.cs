@@ -20,12 +20,11 @@ public sealed class NickNamePopup : PopupUI
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
     }
 
-    /// <summary>A key that is still held from the fight would type itself into the name.</summary>
+    /// <summary>The keys that are still held from the fight type nothing: only presses after the focus do.</summary>
     public override void OnCompleteAnim()
     {
         base.OnCompleteAnim();
-        if (Input.KeyAxes == Vector2.Zero)
-            inputField.Focus();
+        inputField.Focus();
     }
 
     public override void OnClickOK()

@@ -109,11 +109,8 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     /// <summary>Returns to the guest account after the server refused to convert it.</summary>
     public void ConvertGuestLogin()
     {
-        if (LoginType == LoginTypes.GUEST || !isLogin.TryGetValue(LoginTypes.GUEST, out var guest))
-            return;
-        _Logout(LoginTypes.APPLE);
-        _Logout(LoginTypes.GOOGLE);
-        (User, prevLoginType) = (guest, LoginTypes.GUEST);
+        if (LoginType != LoginTypes.GUEST)
+            ReturnToGuest();
     }
 
     public void onLoginSuccess(UserInfo userInfo)
@@ -126,7 +123,11 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     public void onLoginFail(LoginTypes loginType, string errorResult)
     {
         Drop(loginType);
-        prevLoginType = LoginTypes.None;
+        // A platform that fails while the guest is signed in ends her conversion, which then goes back as a refused one does.
+        if (User?.loginType == LoginTypes.GUEST)
+            ReturnToGuest();
+        else
+            prevLoginType = LoginTypes.None;
         Answer(false, errorResult);
     }
 
@@ -143,6 +144,15 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         User = account;
         callBack?.Invoke(true, "");
         return true;
+    }
+
+    void ReturnToGuest()
+    {
+        if (!isLogin.TryGetValue(LoginTypes.GUEST, out var guest))
+            return;
+        _Logout(LoginTypes.APPLE);
+        _Logout(LoginTypes.GOOGLE);
+        (User, prevLoginType) = (guest, LoginTypes.GUEST);
     }
 
     void Drop(LoginTypes loginType)

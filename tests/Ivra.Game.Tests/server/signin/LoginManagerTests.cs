@@ -41,12 +41,13 @@ public class LoginManagerTests
     });
 
     [Fact]
-    public void Apple_needs_an_iPhone_and_a_refused_conversion_returns_to_the_guest() => Fresh.Run(() =>
+    public void Apple_needs_an_iPhone_and_a_failed_or_refused_conversion_returns_to_the_guest() => Fresh.Run(() =>
     {
         using var host = Start();
         var logins = LoginManager.Instance;
         SignIn(host, GUEST);
         Assert.Equal((false, "Not Supported AppleLogin Device"), SignIn(host, APPLE));
+        Assert.Equal((GUEST, GUEST), (logins.User!.loginType, logins.prevLoginType));
 
         host.Device.Platform = DevicePlatform.IPhone;
         SignIn(host, APPLE, "SignIn_NewProfile");
