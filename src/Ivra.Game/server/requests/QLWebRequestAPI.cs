@@ -25,6 +25,9 @@ public abstract class QLWebRequestAPI
     public JSONObject? Result { get; private set; }
     public string ErrorCode { get; private set; } = "";
 
+    /// <summary>The request went out and no answer came back, so the server may have carried it out. Set on completion.</summary>
+    public bool IsReplyLost { get; internal set; }
+
     public virtual bool keepWaiting => !Completed;
 
     /// <summary>For a routine: <c>yield return request.Done</c>.</summary>
@@ -68,14 +71,6 @@ public abstract class QLWebRequestAPI
         Completed = true;
         mCallback?.Invoke(statusCode, success, errorCode, Result);
     }
-
-    /// <summary>
-    /// The request went out, but what came back was no answer: a broken transfer, a failing server or an unreadable reply.
-    /// A refusal, and an error of the request itself, are answers.
-    /// </summary>
-    protected bool IsReplyLost(JSONObject? response) =>
-        response is not null && response.Get("success") is null
-        && (HttpStatus)StatusCode is not (HttpStatus.NotFound or HttpStatus.BadRequest or HttpStatus.Forbidden);
 
     protected virtual Dictionary<string, object?> _CreateDefaultParam() => new() { ["udid"] = TN.Config.UDID, ["game"] = GAME_NAME };
 
