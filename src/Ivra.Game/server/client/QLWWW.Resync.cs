@@ -101,8 +101,8 @@ public sealed partial class QLWWW
     }
 
     /// <summary>
-    /// An answer shows the server back, so the resync goes on at once. A loss starts one, unless a retry is waiting already:
-    /// then the server was silent before, and the retry asks it in its time.
+    /// An answer shows the server back, so the resync goes on at once. A loss starts one, unless a retry is waiting already,
+    /// which then asks in its own time.
     /// </summary>
     void ResyncAfterReply(bool isReplyLost)
     {

@@ -1,5 +1,3 @@
-using Quillan;
-
 namespace Ivra.Server;
 
 public delegate void RequestCallback(int statusCode, bool success, string errorCode, JSONObject? result);
