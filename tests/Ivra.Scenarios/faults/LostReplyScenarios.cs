@@ -1,4 +1,5 @@
 using Ivra.Tools;
+using Xunit.Abstractions;
 using Fault = Ivra.Tools.FaultyNetwork.Fault;
 using Reward = Ivra.Backend.Reward;
 using RewardKind = Ivra.Backend.RewardKind;
@@ -6,9 +7,15 @@ using RewardKind = Ivra.Backend.RewardKind;
 namespace Ivra.Scenarios;
 
 /// <summary>Replies that never arrive, to requests that the server carried out all the same.</summary>
-public class LostReplyScenarios
+public class LostReplyScenarios(ITestOutputHelper output)
 {
     const int NormalBox = 701001001;
+
+    /// <summary>Real seconds of a lobby that is left alone.</summary>
+    const float IdleSeconds = 120;
+
+    /// <summary>Real seconds: a request of the player's own gives up after this long without a sign of life.</summary>
+    const float RequestTimeout = 20;
     const string Purchase = TN.Config.URL_PRUCHASE_PRODUCT, Balances = TN.Config.URL_GET_WEALTH;
 
     [Fact]
@@ -73,30 +80,34 @@ public class LostReplyScenarios
     });
 
     [Fact]
-    public void A_resync_that_fails_empties_nothing_and_goes_ahead_of_the_next_request() => Fresh.Run(() =>
+    public void A_resync_whose_load_is_lost_keeps_what_is_shown_and_the_next_tap_goes_first() => Fresh.Run(() =>
     {
         var (game, line) = Lobby();
         using var _ = game;
         game.PressInTurn("ShopTab");
-        static (int, int, object?) Held() =>
-            (TN.ItemManager.Instance.Items.Count, TN.PlayResourceManager.Instance.Datas.Count, TN.ProductManager.Instance.Get(NormalBox));
+        static (int, int, long, object?) Held() =>
+        (
+            TN.ItemManager.Instance.Items.Count, TN.PlayResourceManager.Instance.Datas.Count,
+            QLDBManager.Wealth.GetWealth(WealthType.HEART), TN.ProductManager.Instance.Get(NormalBox)
+        );
         var held = Held();
 
         line.Lose(Purchase);
-        line.Lose(Balances);
+        line.Lose(TN.Config.URL_PLAYRESOURCES);
         var sent = line.Posted.Count;
         game.PressInTurn("NormalBox/OpenOne");
-        Assert.Equal([Purchase, Balances], line.PostedSince(sent));
+        Assert.Equal([Purchase, Balances, TN.Config.URL_GET_PRODUCT_LIST, TN.Config.URL_PLAYRESOURCES], line.PostedSince(sent));
         Assert.Single(PopupUI.popupStack, popup => popup.popupType == PopupType.CommonOKPopup);
         Assert.Equal(held, Held());
         game.PressInTurn("Common_OK");
 
-        // The player taps again before the pause is over: the loads go first, and only then the purchase.
+        // The player taps again before the pause is over. The server did not answer the last load, so the tap is not kept
+        // waiting for another: the purchase goes first, and once it has its answer the loads go on.
         sent = line.Posted.Count;
         game.PressInTurn("NormalBox/OpenOne");
         var posted = line.PostedSince(sent);
-        Assert.Equal((Balances, Purchase, 1), (posted[0], posted[^1], posted.Count(path => path == Purchase)));
-        Assert.Contains(TN.Config.URL_GET_ITEM_LIST, posted);
+        Assert.Equal((Purchase, 1), (posted[0], posted.Count(path => path == Purchase)));
+        Assert.Contains(TN.Config.URL_PLAYRESOURCES, posted);
         game.Host.Press("OpenBox");
         game.Host.RunUntil(() => PopupUI.ConatinPopup(PopupType.GachaResultPopup));
         game.Host.RunSeconds(1.6f);
@@ -105,6 +116,67 @@ public class LostReplyScenarios
         Assert.Empty(game.Differences());
         Assert.Equal((2, 2L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
         Assert.False(TN.QLWWW.instance.IsOutOfStep);
+    });
+
+    [Fact]
+    public void A_server_that_falls_silent_after_a_lost_reply_blocks_only_the_players_own_request() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        var patience = game.Host.NetworkPatience;
+        game.PressInTurn("ShopTab");
+
+        line.Lose(Purchase);
+        line.SilenceAfterLosing(Purchase);
+        var silentFrom = line.Posted.Count;
+        game.Host.Press("NormalBox/OpenOne");
+        game.Host.RunUntil(() => TN.QLWWW.instance.IsOutOfStep);
+        // From here on, a frame must not wait for replies that never come.
+        game.Host.NetworkPatience = TimeSpan.Zero;
+        game.Settle();
+        game.PressInTurn("Common_OK");
+
+        // The lobby sits idle while the resync keeps asking a server that does not answer.
+        var (blocked, longest, stretch) = (0, 0, 0);
+        for (var frame = 0; frame < IdleSeconds / game.Host.FrameSeconds; frame++)
+        {
+            game.Host.RunFrames();
+            stretch = CommonIndicatorManager.IsShowIndicator ? stretch + 1 : 0;
+            (blocked, longest) = (blocked + Math.Sign(stretch), Math.Max(longest, stretch));
+        }
+        var tries = line.PostedSince(silentFrom).Count(path => path == Balances);
+        output.WriteLine($"Blocked {blocked * game.Host.FrameSeconds:0.0} s of {IdleSeconds} s, "
+            + $"{longest * game.Host.FrameSeconds:0.0} s at most; {tries} loads of the balances");
+        Assert.Equal((0, 0), (blocked, longest));
+        Assert.InRange(tries, 4, 6);
+
+        // A tap waits for its own request alone, also when it comes while a retry is under way.
+        TapUntilError("idle");
+        game.PressInTurn("Common_OK");
+        game.Host.RunUntil(() => line.Hanging > 0, withinSeconds: 70);
+        TapUntilError("during a retry");
+
+        // Once the server answers again, the next retry brings everything in line.
+        line.IsSilent = false;
+        game.Host.RunUntil(() => line.Hanging == 0);
+        game.Host.NetworkPatience = patience;
+        game.PressInTurn("Common_OK");
+        game.Host.RunSeconds(65);
+        game.Settle();
+        Assert.Empty(game.Differences());
+        Assert.False(TN.QLWWW.instance.IsOutOfStep);
+        Assert.Equal((1, 1L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+
+        void TapUntilError(string when)
+        {
+            var (tappedAt, sent) = (Time.Real, line.Posted.Count);
+            game.Host.Press("NormalBox/OpenOne");
+            game.Host.RunUntil(() => game.Host.CanPress("Common_OK"), withinSeconds: 60);
+            var waited = Time.Real - tappedAt;
+            output.WriteLine($"A tap {when} waited {waited:0.0} s for its error; it sent {string.Join(", ", line.PostedSince(sent))}");
+            Assert.InRange(waited, RequestTimeout, RequestTimeout + 1);
+            Assert.Equal(Purchase, line.PostedSince(sent)[0]);
+        }
     });
 
     [Fact]

@@ -91,11 +91,12 @@ sealed partial class GameSession : IDisposable
         Host.RunFrames(2);
     }
 
-    /// <summary>Runs until no request and no popup's animation is under way.</summary>
+    /// <summary>Runs until no request and no popup's animation is under way. A resync's loads raise no indicator, but count.</summary>
     public void Settle()
     {
         Host.RunFrames(2);
-        Host.RunUntil(() => !CommonIndicatorManager.IsShowIndicator && PopupUI.popupStack.TrueForAll(popup => popup.isanimfinish));
+        Host.RunUntil(() => !CommonIndicatorManager.IsShowIndicator && !QLWWW.instance.isProcessing
+            && PopupUI.popupStack.TrueForAll(popup => popup.isanimfinish));
         Host.RunFrames(2);
     }
 

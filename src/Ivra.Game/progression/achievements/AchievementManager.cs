@@ -15,8 +15,7 @@ public sealed partial class AchievementManager : TN_Singleton<AchievementManager
 
     public void LoadServerDatas(Action<bool>? callback)
     {
-        Clear();
-        Request.Post(Config.URL_ACHIEVEMENT_LIST, callback);
+        Request.Load(Config.URL_ACHIEVEMENT_LIST, Clear, callback);
     }
 
     public void Updates(IEnumerable<JSONObject>? entries) => achievements.MergeAll(entries);

@@ -16,8 +16,7 @@ public sealed class AttendanceManager : DailyManager<AttendanceManager>
 
     public override void LoadServerDatas(Action<bool>? callback)
     {
-        attendances.Clear();
-        Request.Post(Config.URL_ATTENDANCE_CHECK, callback, result =>
+        Request.Load(Config.URL_ATTENDANCE_CHECK, attendances.Clear, callback, result =>
         {
             attendances.MergeAll(result.GetJSONList("attendances"));
             LastUpdateDate = Timef.time;

@@ -21,8 +21,7 @@ public sealed class ChapterManager : TN_Singleton<ChapterManager>, ILoadServer
 
     public void LoadServerDatas(Action<bool>? callback)
     {
-        Clear();
-        Request.Post(Config.URL_CHAPTER_NORMAL_LIST, callback);
+        Request.Load(Config.URL_CHAPTER_NORMAL_LIST, Clear, callback);
     }
 
     public void Updates(IEnumerable<JSONObject>? entries) => chapters.MergeAll(entries);

@@ -24,8 +24,7 @@ public sealed class ItemManager : TN_Singleton<ItemManager>, ILoadServer
 
     public void LoadServerDatas(Action<bool>? callback)
     {
-        Clear();
-        Request.Post(Config.URL_GET_ITEM_LIST, callback);
+        Request.Load(Config.URL_GET_ITEM_LIST, Clear, callback);
     }
 
     public void Updates(IEnumerable<JSONObject>? entries)

@@ -11,8 +11,7 @@ public sealed class UserStepManager : TN_Singleton<UserStepManager>, ILoadServer
 
     public void LoadServerDatas(Action<bool>? callback)
     {
-        Clear();
-        Request.Post(Config.URL_STEP_LIST, callback);
+        Request.Load(Config.URL_STEP_LIST, Clear, callback);
     }
 
     public void Updates(IEnumerable<JSONObject>? entries) => steps.MergeAll(entries);

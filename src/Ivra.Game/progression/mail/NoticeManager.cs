@@ -24,13 +24,19 @@ public sealed class NoticeManager : TN_Singleton<NoticeManager>, ILoadServer, IR
             return;
         }
 
-        Clear();
-        Request.Post(Config.URL_GET_NOTICE_LIST, callback, result =>
+        Request.Load(Config.URL_GET_NOTICE_LIST, Clear, callback, result =>
         {
             loadTime = LoadTime.Now;
             notices.MergeAll(result.GetJSONList("notices"));
             ChangeUI();
         });
+    }
+
+    /// <summary>Loads the notices now, however fresh the last list.</summary>
+    public void ReloadNotices(Action<bool>? callback)
+    {
+        loadTime = default;
+        LoadServerDatas(callback);
     }
 
     public Notice? UpdateData(JSONObject? entry) => notices.Merge(entry);

@@ -21,12 +21,8 @@ public sealed class DailyQuestManager : DailyManager<DailyQuestManager>, IRedDot
     public bool ValidReward() => quests.Any(quest => quest.questClear && !quest.rewardReceived);
 
     /// <summary>The daily reload merges over the old quests, so that an open screen keeps its records.</summary>
-    public override void LoadServerDatas(Action<bool>? callback)
-    {
-        if (callback is not null)
-            ClearDatas();
-        Request.Post(Config.URL_GET_QUEST_LIST, callback, UpdateResultQuestList);
-    }
+    public override void LoadServerDatas(Action<bool>? callback) =>
+        Request.Load(Config.URL_GET_QUEST_LIST, callback is null ? null : ClearDatas, callback, UpdateResultQuestList);
 
     public void UpdateResultQuestList(JSONObject? result)
     {

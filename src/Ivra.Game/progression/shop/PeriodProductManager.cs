@@ -20,8 +20,8 @@ public sealed class PeriodProductManager : DailyManager<PeriodProductManager>, I
 
     public override void LoadServerDatas(Action<bool>? callback)
     {
-        passes.Clear();
-        Request.Post(Config.URL_GET_PERIOD_PRODUCT_LIST, callback ?? (_ => OnRefreshDayChange?.Invoke()), result =>
+        var done = callback ?? (_ => OnRefreshDayChange?.Invoke());
+        Request.Load(Config.URL_GET_PERIOD_PRODUCT_LIST, passes.Clear, done, result =>
         {
             ProductManager.Instance.Updates(result.GetJSONList("productList"));
             foreach (var row in PeriodProductTable.GetDataLIst())

@@ -27,8 +27,7 @@ public sealed class ProductManager : TN_Singleton<ProductManager>, ILoadServer
 
     public void LoadServerDatas(Action<bool>? callback)
     {
-        Clear();
-        Request.Post(Config.URL_GET_PRODUCT_LIST, callback, result => Updates(result.GetJSONList("productList")));
+        Request.Load(Config.URL_GET_PRODUCT_LIST, Clear, callback, result => Updates(result.GetJSONList("productList")));
     }
 
     /// <summary>Merges a whole list, which is the server's present state.</summary>

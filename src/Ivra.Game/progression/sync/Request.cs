@@ -7,13 +7,23 @@ static class Request
 
     public static void Post(
         string url, Dictionary<string, object?> parameters, Action<bool>? done, Action<JSONObject>? onResult = null) =>
-        QLWWW.instance.Send(url, parameters, (success, reply) =>
-        {
-            // A listener that fails must not leave the caller waiting for ever.
-            if (ResultOf(success, reply) is { } result)
-                Log.Guard(() => onResult?.Invoke(result));
-            done?.Invoke(success);
-        });
+        QLWWW.instance.Send(url, parameters, Answer(done, onResult));
+
+    /// <summary>
+    /// A manager's load. What the manager holds stays, and is shown, until a whole reply replaces it: a load that fails or
+    /// times out leaves it as it was.
+    /// </summary>
+    /// <param name="clear">Empties the manager, once the reply has succeeded and before any of its lists is merged.</param>
+    public static void Load(string url, Action? clear, Action<bool>? done, Action<JSONObject>? onResult = null) =>
+        QLWWW.instance.Load(url, [], clear, Answer(done, onResult));
 
     public static JSONObject? ResultOf(bool success, JSONObject? reply) => success ? reply?.GetJSONObject("result") : null;
+
+    static ReplyCallback Answer(Action<bool>? done, Action<JSONObject>? onResult) => (success, reply) =>
+    {
+        // A listener that fails must not leave the caller waiting for ever.
+        if (ResultOf(success, reply) is { } result)
+            Log.Guard(() => onResult?.Invoke(result));
+        done?.Invoke(success);
+    };
 }

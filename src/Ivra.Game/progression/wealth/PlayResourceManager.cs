@@ -14,8 +14,7 @@ public sealed class PlayResourceManager : TN_Singleton<PlayResourceManager>, ILo
 
     public void LoadServerDatas(Action<bool>? callback)
     {
-        Clear();
-        Request.Post(Config.URL_PLAYRESOURCES, callback);
+        Request.Load(Config.URL_PLAYRESOURCES, Clear, callback);
     }
 
     public void Updates(IEnumerable<JSONObject>? entries) => resources.MergeAll(entries, _ => OnChange?.Invoke());

@@ -18,7 +18,7 @@ public sealed partial class QLWWW
         if (text == "")
             return (false, null);
         var reply = new JSONObject(text);
-        return (handleServerResponse(reply, request.commonHandleError), reply);
+        return (handleServerResponse(reply, request), reply);
     }
 
     /// <summary>Empty when no reading works.</summary>
@@ -48,15 +48,17 @@ public sealed partial class QLWWW
             Timef.timestamp = reply.GetLong("timeStamp") * MillisecondsPerSecond;
     }
 
-    static bool handleServerResponse(JSONObject reply, bool commonHandleError)
+    static bool handleServerResponse(JSONObject reply, HttpQueueRequest request)
     {
         FollowClock(reply);
         if (!reply.GetBoolean("success"))
         {
-            if (commonHandleError)
+            if (request.commonHandleError)
                 instance.CommonErrorCheck(reply);
             return false;
         }
+
+        request.Replaces?.Invoke();
 
         if (reply.GetJSONObject("result") is { } result)
         {

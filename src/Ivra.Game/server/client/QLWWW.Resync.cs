@@ -1,7 +1,9 @@
 namespace TN;
 
 // A reply that was lost on its way may belong to a request that the server carried out. Until the managers have loaded again,
-// their copies may then differ from the server's, so the loads go ahead of every other request, silently and one at a time.
+// their copies may then differ from the server's, so the loads go ahead of the player's next request, one at a time and out of
+// sight: they neither raise the busy indicator nor block input. While the server does not answer, only the retries ask it
+// again, and a request of the player's own goes first, so that it ends within its own time-out.
 public sealed partial class QLWWW
 {
     /// <summary>Real seconds before a failed resync is tried again; each failure doubles the pause, up to the longest.</summary>
@@ -18,10 +20,16 @@ public sealed partial class QLWWW
     ];
 
     /// <summary>The login loads a single mail, for the red dot; after a lost reply the whole mailbox loads again.</summary>
-    static readonly ILoadServer Mailbox = new WholeMailbox();
+    static readonly ILoadServer Mailbox = new FreshLoad(callback => MessageManager.Instance.ReloadMessages(callback));
+
+    /// <summary>The notices are kept for a while; after a lost reply they load again however fresh they are.</summary>
+    static readonly ILoadServer Notices = new FreshLoad(callback => NoticeManager.Instance.ReloadNotices(callback));
 
     readonly HashSet<ILoadServer> outOfStep = [];
     bool isResyncing, isQueuingResync;
+
+    /// <summary>A load of the resync got no answer, and no request has had one since: the server is taken to be silent.</summary>
+    bool isServerSilent;
 
     /// <summary>Numbers each resync, so that a load that answers after a log-out is not taken for one of the next.</summary>
     int resyncRound;
@@ -43,7 +51,7 @@ public sealed partial class QLWWW
         outOfStep.Clear();
         (isResyncing, retrySeconds) = (false, FirstRetrySeconds);
         resyncRound++;
-        retry?.Stop();
+        StopRetry();
         ProductManager.Instance.ForgetLostPurchases();
     }
 
@@ -60,21 +68,60 @@ public sealed partial class QLWWW
         Config.URL_GET_PERIOD_PRODUCT_LIST or Config.URL_PERIOD_PRODUCT_ACCEPT => [PeriodProductManager.Instance],
         Config.URL_ACHIEVEMENT_LIST or Config.URL_ACHIEVEMENT_ACCEPT => [AchievementManager.Instance],
         Config.URL_ATTENDANCE_CHECK => [AttendanceManager.Instance],
-        Config.URL_GET_NOTICE_LIST or Config.URL_DETAIL => [NoticeManager.Instance],
+        Config.URL_GET_NOTICE_LIST or Config.URL_DETAIL => [Notices],
         Config.URL_MESSAGE_GET or Config.URL_MESSAGE_RECEIVE => [Mailbox],
         _ => [],
     };
 
-    /// <summary>A transfer that broke off, a server that failed or an unreadable reply. An error of the request is an answer.</summary>
-    static bool IsLost(HttpTransfer transfer, JSONObject? reply) =>
-        transfer.Succeeded ? reply?.Data is null : transfer.Outcome == HttpOutcome.ConnectionError || transfer.Status >= 500;
-
-    /// <summary>For a request posted past the queue: its reply was lost, so whatever it may have changed loads again.</summary>
-    internal void ResyncAfterLoss(string endpoint)
+    /// <summary>For a request posted past the queue, once it is over: after a lost reply, what it may have changed loads again.</summary>
+    internal void HeardPastQueue(string endpoint, bool isReplyLost)
     {
-        NoteLoss(endpoint);
-        Resync();
+        Heard(isReplyLost, isResync: false);
+        if (isReplyLost)
+            NoteLoss(endpoint);
+        ResyncAfterReply(isReplyLost);
     }
+
+    bool IsWaitingToRetry => retry is not null;
+
+    /// <summary>Any answer shows the server there; only the resync's own loads, which ask it again and again, tell it silent.</summary>
+    void Heard(bool isReplyLost, bool isResync)
+    {
+        if (!isReplyLost)
+            isServerSilent = false;
+        else if (isResync)
+            isServerSilent = true;
+    }
+
+    /// <summary>Out of step managers load ahead of the request, unless the server has stopped answering.</summary>
+    void ResyncBeforeRequest()
+    {
+        if (!isServerSilent)
+            Resync();
+    }
+
+    /// <summary>
+    /// An answer shows the server back, so the resync goes on at once. A loss starts one, unless a retry is waiting already,
+    /// which then asks in its own time.
+    /// </summary>
+    void ResyncAfterReply(bool isReplyLost)
+    {
+        if (!isReplyLost || !IsWaitingToRetry)
+            Resync();
+    }
+
+    /// <summary>While the server is silent, a resync's load gives way to a request of the player's own.</summary>
+    bool ShouldGiveWay => isServerSilent && mRequestQueue.Any(request => !request.isResync);
+
+    /// <summary>A player's request was just queued: a load of a silent server's resync that is under way stops at once.</summary>
+    void GiveWay()
+    {
+        if (ShouldGiveWay && inFlight is { isResync: true })
+            inFlightTransfer?.Abort();
+    }
+
+    /// <summary>The load fails unsent, and the resync tries again later.</summary>
+    static void GiveUp(HttpQueueRequest load) => Log.Guard(() => load.Callback?.Invoke(false, null));
 
     void NoteLoss(string endpoint)
     {
@@ -91,6 +138,7 @@ public sealed partial class QLWWW
         if (isResyncing || !IsOutOfStep)
             return;
         isResyncing = true;
+        StopRetry();
         LoadNextOutOfStep(++resyncRound);
     }
 
@@ -113,8 +161,8 @@ public sealed partial class QLWWW
     }
 
     /// <summary>
-    /// The balances first, since their load empties nothing on the way: when it fails, the other copies stay as they were.
-    /// Then the login's order, so that what the later loads read is there.
+    /// The balances first, which every price is weighed against. Then the login's order, so that what the later loads read is
+    /// there.
     /// </summary>
     static int LoadOrder(ILoadServer manager) =>
         manager == Wealth.Instance ? -1 : Array.IndexOf(MZUtil.Managers, manager) is >= 0 and var index ? index : int.MaxValue;
@@ -131,19 +179,26 @@ public sealed partial class QLWWW
             return;
         }
         isResyncing = false;
-        retry?.Stop();
+        StopRetry();
         retry = StartRoutine(RetryLater());
+    }
+
+    void StopRetry()
+    {
+        retry?.Stop();
+        retry = null;
     }
 
     IEnumerator<Wait> RetryLater()
     {
         yield return Wait.RealSeconds(retrySeconds);
-        retrySeconds = Math.Min(2 * retrySeconds, LongestRetrySeconds);
+        (retry, retrySeconds) = (null, Math.Min(2 * retrySeconds, LongestRetrySeconds));
         Resync();
     }
 
-    sealed class WholeMailbox : ILoadServer
+    /// <summary>A load that skips the manager's reuse of a recent list.</summary>
+    sealed class FreshLoad(Action<Action<bool>?> load) : ILoadServer
     {
-        public void LoadServerDatas(Action<bool>? callback) => MessageManager.Instance.ReloadMessages(callback);
+        public void LoadServerDatas(Action<bool>? callback) => load(callback);
     }
 }

@@ -22,17 +22,34 @@ public sealed partial class QLWWW : Component
 
     public bool isProcessing { get; private set; }
 
+    HttpQueueRequest? inFlight;
+    HttpTransfer? inFlightTransfer;
+    bool holdsIndicator;
+
     public static void CreateInstance() => client ??= Create();
 
     /// <summary>Queues a request to an endpoint of <see cref="Config"/>, adding the game's name and the credentials.</summary>
     /// <param name="handleCommonError">Off for a caller that shows failures itself.</param>
-    /// <remarks>After a lost reply, the managers load again first, so that the request is not made on stale figures.</remarks>
-    public void Send(string url, Dictionary<string, object?>? paramData, ReplyCallback? callback, bool handleCommonError = true)
+    /// <remarks>
+    /// After a lost reply, the managers load again first, so that the request is not made on stale figures; but not while
+    /// the server is silent, when the request goes first.
+    /// </remarks>
+    public void Send(string url, Dictionary<string, object?>? paramData, ReplyCallback? callback, bool handleCommonError = true) =>
+        Send(url, paramData, callback, handleCommonError, replaces: null);
+
+    /// <summary>A manager's load: what the manager holds stays as it is until a whole reply replaces it.</summary>
+    /// <param name="replaces">Empties what the reply replaces, once it has succeeded and before its lists are merged.</param>
+    internal void Load(string url, Dictionary<string, object?>? paramData, Action? replaces, ReplyCallback? callback) =>
+        Send(url, paramData, callback, handleCommonError: true, replaces);
+
+    void Send(
+        string url, Dictionary<string, object?>? paramData, ReplyCallback? callback, bool handleCommonError, Action? replaces)
     {
         // The resync speaks only through the managers that it loads; it has no popup of its own.
         var request = getHttpQueueRequest(url, paramData ?? [], callback, handleCommonError && !isQueuingResync) with
         {
             isResync = isQueuingResync,
+            Replaces = replaces,
         };
         if (request.isResync)
         {
@@ -40,9 +57,11 @@ public sealed partial class QLWWW : Component
         }
         else
         {
-            Resync();
+            ResyncBeforeRequest();
             mRequestQueue.AddLast(request);
+            GiveWay();
         }
+        HoldIndicator();
         if (!isProcessing)
             StartRoutine(ProcessQueue());
     }
@@ -95,33 +114,58 @@ public sealed partial class QLWWW : Component
     IEnumerator<Wait> ProcessQueue()
     {
         isProcessing = true;
-        CommonIndicatorManager.Show();
         while (mRequestQueue.First is { Value: var request })
         {
             mRequestQueue.RemoveFirst();
+            if (request.isResync && ShouldGiveWay)
+            {
+                GiveUp(request);
+                continue;
+            }
+            inFlight = request;
+            HoldIndicator();
             yield return Wait.For(SendRequest(request));
         }
-        CommonIndicatorManager.Hide();
+        inFlight = null;
+        HoldIndicator();
         isProcessing = false;
+    }
+
+    /// <summary>
+    /// The busy indicator, which blocks all input, is up while a request of the player's own waits or is under way, also
+    /// behind a resync's loads, and from the first of a burst to the last. A resync alone never raises it.
+    /// </summary>
+    void HoldIndicator()
+    {
+        var isBusy = inFlight is { isResync: false } || mRequestQueue.Any(request => !request.isResync);
+        if (isBusy == holdsIndicator)
+            return;
+        holdsIndicator = isBusy;
+        if (isBusy)
+            CommonIndicatorManager.Show();
+        else
+            CommonIndicatorManager.Hide();
     }
 
     IEnumerator<Wait> SendRequest(HttpQueueRequest request)
     {
         Log.Info($"{request.Url} {request.log}");
         var call = HttpCall.Post(request.Url, request.PostData, "application/json");
-        var transfer = (request.isResync ? call with { Timeout = ResyncTimeoutSeconds } : call).Send();
+        var transfer = inFlightTransfer = (request.isResync ? call with { Timeout = ResyncTimeoutSeconds } : call).Send();
         yield return transfer.Done;
+        inFlightTransfer = null;
 
         // Whatever a reply, a listener or the caller does, the caller is answered and the queue goes on.
         (bool Success, JSONObject? Reply) answer = default;
         Log.Guard(() => answer = transfer.Succeeded ? ReadReply(transfer.Text, request) : ReadFailure(transfer, request));
-        IsReplyLost = IsLost(transfer, answer.Reply);
-        if (IsReplyLost && !request.isResync)
+        var isLost = IsReplyLost = LostReply.Is(transfer, transfer.Succeeded ? answer.Reply : null);
+        Heard(isLost, request.isResync);
+        if (isLost && !request.isResync)
             NoteLoss(request.Endpoint);
         Log.Guard(() => request.Callback?.Invoke(answer.Success, answer.Reply));
         IsReplyLost = false;
         if (!request.isResync)
-            Resync();
+            ResyncAfterReply(isLost);
 
         // What the caller counted on the device, for achievements, is as safe as the server's part before the player sees either.
         Preferences.SaveAndWait();
@@ -135,5 +179,8 @@ public sealed partial class QLWWW : Component
 
         /// <summary>A load that brings a manager back in line after a lost reply.</summary>
         public bool isResync { get; init; }
+
+        /// <summary>For a load: empties what a successful reply replaces, before its lists are merged.</summary>
+        public Action? Replaces { get; init; }
     }
 }

@@ -5,6 +5,9 @@ public abstract class BatchDownLoader(string? downloadDir, Action<DownloadAssetI
 {
     public string storableDirectory { get; } = Path.Combine(App.DataFolder, downloadDir ?? "");
 
+    /// <summary>Which names are one file, as the file system that holds the download folder has it.</summary>
+    public StringComparer FileNames { get; init; } = DownloadPath.FileSystemNames;
+
     /// <summary>Transfers at once; zero or less means two for each processor.</summary>
     public int MaxTaskCount { get => field > 0 ? field : 2 * Environment.ProcessorCount; set; } = maxTaskCount;
 
@@ -17,10 +20,11 @@ public abstract class BatchDownLoader(string? downloadDir, Action<DownloadAssetI
 
     /// <summary>
     /// A file named twice is fetched once, as first listed: two transfers into one file would each spoil the other's draft.
+    /// Two names that differ only in case are one file where the file system ignores case.
     /// </summary>
     List<DownloadAssetInfo> OncePerFile(IReadOnlyList<DownloadAssetInfo> files)
     {
-        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var seen = new HashSet<string>(FileNames);
         var once = new List<DownloadAssetInfo>();
         foreach (var file in files)
         {

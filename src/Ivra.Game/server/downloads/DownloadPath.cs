@@ -11,5 +11,11 @@ static class DownloadPath
         return isPlain ? Path.Combine([folder, .. pieces]) : null;
     }
 
+    /// <summary>
+    /// How the platform's file system tells names apart: Windows and macOS, by default, take "A.txt" and "a.txt" for one file.
+    /// </summary>
+    public static StringComparer FileSystemNames =>
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
+
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

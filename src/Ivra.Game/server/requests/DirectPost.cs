@@ -20,6 +20,9 @@ sealed class DirectPost
     public int Code => Status == HttpStatus.Ok ? Reply!.GetInt("code") : (int)Status;
     public string ErrorCode => Reply?.GetString("errorCode", "") ?? "";
 
+    /// <summary>The post went out and no answer came back: the server may have carried it out.</summary>
+    public bool IsReplyLost { get; private set; }
+
     /// <summary>Asks the address in the setting "probeUrl" whether there is a network after all. Without one there is none.</summary>
     public static IEnumerator<Wait> Probe(Action<bool>? showLoading, Action<bool> answer)
     {
@@ -59,6 +62,7 @@ sealed class DirectPost
         var text = transfer.Succeeded ? TN.QLWWW.Decrypt(transfer.Text) : "";
         Status = text != "" ? HttpStatus.Ok : NamedFailures.FirstOrDefault(status => (int)status == transfer.Status, HttpStatus.Unknown);
         Reply = text != "" ? new(text) : Members.Of("Error", transfer.Error);
+        IsReplyLost = TN.LostReply.Is(transfer, text != "" ? Reply : null);
         if (traces && !transfer.Succeeded && !Config.IS_REAL)
             Log.Warning($"web.error : {transfer.Error}");
         if (traces)

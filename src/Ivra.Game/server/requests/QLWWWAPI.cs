@@ -53,6 +53,7 @@ public class QLWWWAPI : Singleton<QLWWWAPI>
         var post = new DirectPost();
         Action<bool>? showLoading = api.IsShowLoading ? SetLoading : null;
         yield return Wait.For(post.Send(api.URL, api.Param, showLoading, showLoading, traces: true));
+        api.IsReplyLost = post.IsReplyLost;
         api.PostComplete(post.Code, post.Success, post.ErrorCode, post.Reply);
     }
 

@@ -1,5 +1,3 @@
-using Quillan;
-
 namespace Ivra.Server;
 
 public delegate void RequestCallback(int statusCode, bool success, string errorCode, JSONObject? result);
@@ -24,6 +22,9 @@ public abstract class QLWebRequestAPI
     public bool Success { get; private set; }
     public JSONObject? Result { get; private set; }
     public string ErrorCode { get; private set; } = "";
+
+    /// <summary>The request went out and no answer came back, so the server may have carried it out. Set on completion.</summary>
+    public bool IsReplyLost { get; internal set; }
 
     public virtual bool keepWaiting => !Completed;
 
@@ -68,14 +69,6 @@ public abstract class QLWebRequestAPI
         Completed = true;
         mCallback?.Invoke(statusCode, success, errorCode, Result);
     }
-
-    /// <summary>
-    /// The request went out, but what came back was no answer: a broken transfer, a failing server or an unreadable reply.
-    /// A refusal, and an error of the request itself, are answers.
-    /// </summary>
-    protected bool IsReplyLost(JSONObject? response) =>
-        response is not null && response.Get("success") is null
-        && (HttpStatus)StatusCode is not (HttpStatus.NotFound or HttpStatus.BadRequest or HttpStatus.Forbidden);
 
     protected virtual Dictionary<string, object?> _CreateDefaultParam() => new() { ["udid"] = TN.Config.UDID, ["game"] = GAME_NAME };
 

@@ -50,6 +50,29 @@ public class ListedFileTests
     });
 
     [Fact]
+    public void Names_that_differ_only_in_case_are_one_file_where_the_file_system_ignores_case() => Fresh.Run(() =>
+    {
+        List<string> fetched = [];
+        using var host = Start(fetched);
+        List<DownloadAssetInfo> files =
+            [Listed("sub/A.txt", "http://web/upper", Rows), Listed("SUB/a.txt", "http://web/lower", Rows), Listed("b.txt", "http://web/b", Rows)];
+        (string Folder, StringComparer FileNames, string[] Fetched)[] systems =
+        [
+            ("Ignores", StringComparer.OrdinalIgnoreCase, ["/b", "/upper"]),
+            ("Keeps", StringComparer.Ordinal, ["/b", "/lower", "/upper"]),
+        ];
+
+        foreach (var (folder, fileNames, expected) in systems)
+        {
+            fetched.Clear();
+            var download = new StaticDownLoader(files, folder) { FileNames = fileNames }.DownloadStatic();
+            host.RunUntil(() => download.IsDone);
+            Assert.True(download.Value, $"{download.Failure}");
+            Assert.Equal(expected, fetched.Order());
+        }
+    });
+
+    [Fact]
     public void A_manifest_that_is_not_the_listed_one_fails_and_leaves_the_stored_one() => Fresh.Run(() =>
     {
         using var host = Start([]);

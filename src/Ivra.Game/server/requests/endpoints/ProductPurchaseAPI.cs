@@ -11,8 +11,9 @@ public abstract class ProductPurchaseAPI(int productId, int buyQuantity) : QLLoc
     protected override void _PreProcess(bool success, string errorCode, JSONObject? response)
     {
         base._PreProcess(success, errorCode, response);
-        if (IsReplyLost(response))
-            TN.QLWWW.instance.ResyncAfterLoss(API);
+        // Without a response, the post never went out: the probe found no network.
+        if (response is not null)
+            TN.QLWWW.instance.HeardPastQueue(API, IsReplyLost);
         if (!success || Result is not { } result)
             return;
         TN.QLWWW.MergeSharedLists(result);
