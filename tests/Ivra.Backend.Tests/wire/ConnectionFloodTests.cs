@@ -70,7 +70,14 @@ public class ConnectionFloodTests
         }
     }
 
-    static Caller OwnConnection(string address) => new(address, new(new SocketsHttpHandler { UseProxy = false }));
+    /// <summary>
+    /// Sooner than the server's keep-alive of 10 s would drop the flood's idle connections by itself: whoever is served was let
+    /// in while they held every place.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
+
+    static Caller OwnConnection(string address) =>
+        new(address, new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Patience });
 
     /// <summary>Connections from one address that it holds open, and opens again as soon as they close.</summary>
     sealed class Flood(Uri address)
