@@ -37,7 +37,7 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         /// <summary>Connections told to go, whose sockets are not closed yet.</summary>
         int leaving;
 
-        /// <summary>The last one told to go, and when: it is cut off if it has not gone within <see cref="Recheck"/>.</summary>
+        /// <summary>The last one told to go, and when: it is cut off if it still waits for its client after <see cref="Recheck"/>.</summary>
         Counted? going;
         long goingSince;
 
@@ -51,7 +51,8 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
                 // One at a time: a connection that is going still holds its descriptor.
                 if (Volatile.Read(ref leaving) == 0)
                     SendIdlestAway();
-                else if (going is { } late && Stopwatch.GetElapsedTime(goingSince) >= Recheck)
+                // One that its client is still slowly sending to; one whose request is being answered goes after its reply.
+                else if (going is { IdleSince: > 0 } late && Stopwatch.GetElapsedTime(goingSince) >= Recheck)
                     late.Abort();
                 try { await closed.WaitAsync(Recheck, unbound.Token); }
                 catch (OperationCanceledException) { return null; }
@@ -96,10 +97,10 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         void SendIdlestAway()
         {
             var answeredBefore = Stopwatch.GetTimestamp() - (long)(KeptAlive.TotalSeconds * Stopwatch.Frequency);
-            var idlest = open.Keys
-                .Where(connection => connection.IdleSince is > 0 and var since && !connection.IsLeaving
-                    && (!connection.Answered || since < answeredBefore))
-                .MinBy(connection => connection.IdleSince);
+            // Each is read once: one that its client has just spoken on must not pass for the idlest.
+            var (idlest, _) = open.Keys.Select(connection => (Connection: connection, Since: connection.IdleSince))
+                .Where(idle => idle.Since > 0 && !idle.Connection.IsLeaving && (!idle.Connection.Answered || idle.Since < answeredBefore))
+                .MinBy(idle => idle.Since);
             if (idlest?.Leave() != true)
                 return;
             Interlocked.Increment(ref leaving);
