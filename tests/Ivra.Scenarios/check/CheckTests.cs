@@ -102,17 +102,24 @@ public class CheckTests
         Content.Folder = copy.Path;
         var failures = new System.Collections.Concurrent.ConcurrentQueue<Exception>();
         using var checkDone = new CancellationTokenSource();
+        using var reading = new CountdownEvent(OtherReaders);
         var readers = Enumerable.Range(0, OtherReaders).Select(reader => Task.Factory.StartNew(() =>
         {
             for (var reads = 0; reads < 2 || !checkDone.IsCancellationRequested; reads++)
             {
                 try { _ = new Backend.Rules(shipped); }
                 catch (Exception failure) { failures.Enqueue(failure); }
+                if (reads == 0)
+                    reading.Signal();
             }
         }, TaskCreationOptions.LongRunning)).ToArray();
 
         string[] faults;
-        try { faults = Inspect([]); }
+        try
+        {
+            reading.Wait();
+            faults = Inspect([]);
+        }
         finally
         {
             checkDone.Cancel();
