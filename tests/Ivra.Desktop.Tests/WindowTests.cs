@@ -55,7 +55,8 @@ public class WindowTests
 
         display.Run("xdotool", "windowminimize", id);
         var away = Lead("To the background");
-        Thread.Sleep(TimeSpan.FromSeconds(20));
+        // Far more than the leeway below, so that a clock that stood still in the background would be seen.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
         display.Run("xdotool", "windowactivate", id);
         var back = Lead("Back from the background");
 

@@ -1,24 +1,24 @@
 namespace Ivra.Backend;
 
-/// <summary>One line of a tab-separated table. A cell that cannot be read stops the server's start, and names itself.</summary>
-sealed class Row(string file, int line, string[] columns, string[] cells)
+/// <summary>
+/// One line of a tab-separated table. A cell that cannot be read stops the server's start, and names itself. Whoever reads the
+/// table may listen to the file and the column of each cell asked for, as the content check does; it hears its own rows alone.
+/// </summary>
+sealed class Row(string file, int line, string[] columns, string[] cells, Action<string, string>? asked)
 {
-    /// <summary>Hears the file and the column of each cell asked for, for the content check.</summary>
-    internal static Action<string, string>? Asked { get; set; }
-
     public int Id => Int("ID");
 
-    public static Row[] ReadAll(string path)
+    public static Row[] ReadAll(string path, Action<string, string>? asked = null)
     {
         var lines = File.ReadAllLines(path);
         var columns = lines.FirstOrDefault("").Split('\t');
         return [.. lines.Index().Skip(1).Where(line => line.Item != "")
-            .Select(line => new Row(path, line.Index + 1, columns, line.Item.Split('\t')))];
+            .Select(line => new Row(path, line.Index + 1, columns, line.Item.Split('\t'), asked))];
     }
 
     public string Text(string column)
     {
-        Asked?.Invoke(file, column);
+        asked?.Invoke(file, column);
         return cells.ElementAtOrDefault(Array.IndexOf(columns, column)) ?? throw Fault(column, "is missing");
     }
 

@@ -8,10 +8,11 @@ sealed class Rules
 {
     public const string TablesPath = "/tables/", NoticesPath = "/notices/";
 
-    public Rules(string contentFolder)
+    /// <param name="asked">Hears the file and the column of each cell that these rules read, and nothing that others read.</param>
+    public Rules(string contentFolder, Action<string, string>? asked = null)
     {
         var (tables, notices) = (Path.Combine(contentFolder, "tables"), Path.Combine(contentFolder, "notices"));
-        Row[] Rows(string table) => Row.ReadAll(Path.Combine(tables, table + ".txt"));
+        Row[] Rows(string table) => Row.ReadAll(Path.Combine(tables, table + ".txt"), asked);
         Dictionary<int, T> ById<T>(string table, Func<Row, T> read) =>
             Rows(table).DistinctBy(row => row.Id).ToDictionary(row => row.Id, read);
         Price PriceOf(Row row, string currency = "CostID", string amount = "CostValue") => new(row.Int(currency), row.Int(amount));

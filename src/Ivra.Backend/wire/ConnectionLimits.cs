@@ -4,15 +4,15 @@ using Microsoft.AspNetCore.Server.Kestrel.Core;
 namespace Ivra.Backend;
 
 /// <summary>
-/// What connections may hold, so that a flood of idle or slow ones is refused or dropped while the players within the
-/// limits are served. Each connection takes a file descriptor, and past the process's limit of them nothing opens at
-/// all: neither a new connection nor the database's journal, which every write needs. <see cref="BoundedTransport"/>
-/// keeps the sockets within <see cref="Sockets"/>.
+/// What connections may hold, so that a flood of idle or slow ones is dropped while the players within the limits are
+/// served. Each connection takes a file descriptor, and past the process's limit of them nothing opens at all: neither a
+/// new connection nor the database's journal, which every write needs. <see cref="BoundedTransport"/> keeps the sockets
+/// within <see cref="Sockets"/>, and makes room for a newcomer when they are all taken.
 /// </summary>
 static class ConnectionLimits
 {
     /// <summary>For the runtime and its assemblies, which hold some 140 descriptors when the server is idle, and the database.</summary>
-    const int Reserved = 256;
+    internal const int Reserved = 256;
 
     /// <summary>Where the system sets no lower limit.</summary>
     const int Most = 4096;
@@ -20,13 +20,15 @@ static class ConnectionLimits
     /// <summary>Where it sets so low a limit that little but the runtime fits.</summary>
     const int Fewest = 16;
 
-    /// <summary>The most sockets open at once: the descriptors less the reserve.</summary>
-    public static int Sockets { get; } = (int)Math.Clamp(DescriptorLimit() - Reserved, Fewest, Most);
+    /// <summary>
+    /// The most sockets open at once: the descriptors less the reserve. The limit is read afresh, in one system call, since it
+    /// may be lowered while the server runs.
+    /// </summary>
+    public static int Sockets() => (int)Math.Clamp(DescriptorLimit() - Reserved, Fewest, Most);
 
     public static void Apply(KestrelServerLimits limits)
     {
-        // The rest of the sockets are for the connections past this limit, which are refused and closed.
-        limits.MaxConcurrentConnections = Sockets * 3 / 4;
+        // No ceiling of Kestrel's own: it would refuse a newcomer at once while idle connections hold every place.
         // The game sends one request at a time on one connection, and opens another after a pause without trouble.
         limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
         limits.RequestHeadersTimeout = TimeSpan.FromSeconds(10);

@@ -1,12 +1,12 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Ivra.Backend;
 
 /// <summary>
 /// Runs requests one at a time. Each is one transaction, which is on disk before its reply exists. A request that the
-/// database fails is refused and rolled back like any other, and the next one tries the database afresh.
+/// storage fails is refused and rolled back like any other, and the next one tries the database afresh. Any other failure,
+/// such as a statement that SQLite cannot run, is the server's own fault: it rolls back too, and goes up to be told with its stack.
 /// </summary>
 sealed class Dispatcher : IDisposable
 {
@@ -40,7 +40,7 @@ sealed class Dispatcher : IDisposable
         {
             return Refused(refusal, timeStamp);
         }
-        catch (Exception failure) when (failure is SqliteException or DamagedRecord)
+        catch (Exception failure) when (failure is DamagedRecord || StorageFaults.IsOfStorage(failure))
         {
             faults.Tell(path, failure);
             return Refused(new(Reason.STORAGE_FAILED), timeStamp);

@@ -117,7 +117,7 @@ public class DurabilityTests
 
     public static TheoryData<string> Unwritable => ["database", "data folder", "data folder below a file"];
 
-    [Theory]
+    [LinuxTheory]
     [MemberData(nameof(Unwritable))]
     [UnsupportedOSPlatform("windows")]
     public void A_data_folder_or_database_that_cannot_be_written_stops_the_start_in_a_sentence_that_names_it(string what)

@@ -79,6 +79,59 @@ public class StorageFaultTests
         Assert.Equal(2, server.Logged.Count);
     }
 
+    /// <summary>A statement that trips the player's save as it is written, and whether that is a fault of the storage.</summary>
+    static readonly Dictionary<string, (string Statement, bool OfStorage)> LateFaults = new()
+    {
+        // The disk fills up just then, with whatever else was written to it.
+        ["disk full"] = ("INSERT INTO ballast VALUES (zeroblob(1000000))", true),
+        ["broken constraint"] = ("SELECT RAISE(ABORT, 'refused')", false),
+        ["statement with a typo"] = ("INSERT INTO playres VALUES (1)", false),
+    };
+
+    public static TheoryData<string> Late => [.. LateFaults.Keys];
+
+    /// <summary>
+    /// A chapter's start adds the run's row and then writes the save that pays for it. A fault of the storage is a refusal; any
+    /// other is the server's own, told with its stack. Neither leaves the run's row, as another connection sees the file.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Late))]
+    public void A_request_that_fails_after_it_wrote_leaves_nothing_and_only_a_storage_fault_is_called_one(string kind)
+    {
+        using var server = new TestServer();
+        var player = server.Guest();
+        var (statement, ofStorage) = LateFaults[kind];
+        Outside(server, $"CREATE TABLE ballast (bytes BLOB); CREATE TRIGGER trip BEFORE UPDATE OF save ON players BEGIN {statement}; END");
+        server.Query($"PRAGMA max_page_count = {server.Query("PRAGMA page_count")}");
+        var before = Everything(server);
+
+        var start = () => player.Send("/chapter/play", new { chapterId = 1 });
+        if (ofStorage)
+        {
+            var reply = start();
+            Assert.Equal((false, 503, "STORAGE_FAILED"), ((bool)reply["success"]!, (int)reply["code"]!, (string)reply["errorCode"]!));
+            Assert.DoesNotContain('\n', Assert.Single(server.Logged));
+        }
+        else
+        {
+            Assert.Equal(System.Net.HttpStatusCode.InternalServerError, Assert.Throws<HttpRequestException>(() => start()).StatusCode);
+            // It is told once the reply has gone.
+            SpinWait.SpinUntil(() => !server.Logged.IsEmpty, TimeSpan.FromSeconds(5));
+            Assert.Contains(" at Ivra.Backend.", Assert.Single(server.Logged));
+        }
+        Assert.Equal(before, Everything(server));
+
+        Outside(server, "DROP TRIGGER trip");
+        Assert.True((bool)start()["success"]!);
+        Assert.NotEqual(before, Everything(server));
+    }
+
+    /// <summary>Every row of the players and their runs, as another connection reads them.</summary>
+    static string? Everything(TestServer server) => Outside(server, """
+        SELECT (SELECT group_concat(id || ' ' || save, char(10)) FROM players)
+            || char(10) || (SELECT count(*) || ' runs: ' || ifnull(group_concat(id || ' ' || player || ' ' || chapter), '') FROM runs)
+        """);
+
     static (long Offset, byte[] Bytes) Page(TestServer server, string table)
     {
         var size = server.Query("PRAGMA page_size")!.Value;

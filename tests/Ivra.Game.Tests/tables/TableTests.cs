@@ -130,14 +130,13 @@ public class TableTests
     {
         using var host = new HeadlessHost().Start();
         var watch = new ColumnWatch();
-        watch.During(() =>
-        {
-            new TraitTable().LoadText(Table("id grade traitTypes targetIds valeTypes operatorTypes values note",
-                "1 1 1 0 1 1 5 _", "", "2 1 0 0 1 1 5 _", "3 1 1/2 0/7 1 1/2 5/0.8 _", "4 1 1/x 0 1 1 5 _"));
-            new OptionSkillTable().LoadText(Table("ID amount", "5 3"));
-            new TraitLangDataTable().LoadText(Table("id traitType targetId valeType operatorType langKey",
-                "1 1 0 1 2 a", "2 1 0 2 2 b", "3 1 0 1 2 c", "3 1 0 9 2 d"));
-        });
+        new TraitTable { Watch = watch }.LoadText(Table("id grade traitTypes targetIds valeTypes operatorTypes values note",
+            "1 1 1 0 1 1 5 _", "", "2 1 0 0 1 1 5 _", "3 1 1/2 0/7 1 1/2 5/0.8 _", "4 1 1/x 0 1 1 5 _"));
+        new OptionSkillTable { Watch = watch }.LoadText(Table("ID amount", "5 3"));
+        // Another caller's load, between the watched ones, is its own.
+        new LevelTable().LoadText(Table("ID exp", "5 30"));
+        new TraitLangDataTable { Watch = watch }.LoadText(Table("id traitType targetId valeType operatorType langKey",
+            "1 1 0 1 2 a", "2 1 0 2 2 b", "3 1 0 1 2 c", "3 1 0 9 2 d"));
 
         Assert.Equal([(2, "traitTypes", 0), (3, "valeTypes", 0), (4, "traitTypes", 0), (1, null, 3)],
             watch.LeftOutRows.Select(row => (row.Record, row.Column, row.ReplacedBy)));
@@ -145,6 +144,7 @@ public class TableTests
         // A skill parameter is read whether or not its column is there, so a table that lacks one is told so.
         Assert.Equal((true, true, true), (watch.Asked["icon"], watch.Asked["amount"], watch.Asked["coolTime"]));
         Assert.DoesNotContain("note", watch.Asked.Keys);
+        Assert.DoesNotContain("exp", watch.Asked.Keys);
     });
 
     [Fact]

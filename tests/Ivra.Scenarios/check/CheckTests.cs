@@ -76,16 +76,7 @@ public class CheckTests
     {
         using var copy = CopyOfTheContent(out var tables);
         foreach (var (table, column, renamed, _) in Headers)
-        {
-            var lines = File.ReadAllLines($"{tables}/{table}.txt");
-            var cells = lines[0].Split('\t');
-            var extra = renamed.Count(letter => letter == '\t');
-            cells[Array.IndexOf(cells, column)] = renamed;
-            lines[0] = string.Join('\t', cells);
-            for (var line = 1; line < lines.Length; line++)
-                lines[line] += new string('\t', extra);
-            File.WriteAllLines($"{tables}/{table}.txt", lines);
-        }
+            Rename($"{tables}/{table}.txt", column, renamed);
         Content.Folder = copy.Path;
 
         var faults = Inspect();
@@ -97,6 +88,62 @@ public class CheckTests
         }
         Assert.DoesNotContain(faults, fault => fault.StartsWith("game server"));
     });
+
+    /// <summary>
+    /// The server's rules are read by every game that starts one, here by other threads of the same process. What the check hears
+    /// of the server's reads must be its own, and it must not trouble them.
+    /// </summary>
+    [Fact]
+    public void A_check_beside_other_readers_of_the_server_rules_hears_only_its_own_reads() => Fresh.Run(() =>
+    {
+        using var copy = CopyOfTheContent(out var tables);
+        Rename($"{tables}/Moneys.txt", "startAmount", "startamount");
+        var shipped = Content.Folder;
+        Content.Folder = copy.Path;
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<Exception>();
+        using var checkDone = new CancellationTokenSource();
+        using var reading = new CountdownEvent(OtherReaders);
+        var readers = Enumerable.Range(0, OtherReaders).Select(reader => Task.Factory.StartNew(() =>
+        {
+            for (var reads = 0; reads < 2 || !checkDone.IsCancellationRequested; reads++)
+            {
+                try { _ = new Backend.Rules(shipped); }
+                catch (Exception failure) { failures.Enqueue(failure); }
+                if (reads == 0)
+                    reading.Signal();
+            }
+        }, TaskCreationOptions.LongRunning)).ToArray();
+
+        string[] faults;
+        try
+        {
+            reading.Wait();
+            faults = Inspect([]);
+        }
+        finally
+        {
+            checkDone.Cancel();
+            Task.WaitAll(readers);
+        }
+
+        Assert.Contains(faults, fault => fault.StartsWith("tables/Moneys.txt(1): startAmount: the game server reads this column"));
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("game server"));
+        Assert.Empty(failures);
+    });
+
+    const int OtherReaders = 4;
+
+    static void Rename(string file, string column, string renamed)
+    {
+        var lines = File.ReadAllLines(file);
+        var cells = lines[0].Split('\t');
+        var extra = renamed.Count(letter => letter == '\t');
+        cells[Array.IndexOf(cells, column)] = renamed;
+        lines[0] = string.Join('\t', cells);
+        for (var line = 1; line < lines.Length; line++)
+            lines[line] += new string('\t', extra);
+        File.WriteAllLines(file, lines);
+    }
 
     /// <summary>The tables are copies, to be spoilt; the rest of the content is linked.</summary>
     static TempFolder CopyOfTheContent(out string tables)
@@ -110,10 +157,12 @@ public class CheckTests
         return copy;
     }
 
-    static string[] Inspect()
+    static string[] Inspect() => Inspect(Rule.All.Where(rule => Rules.Contains(rule.Name)));
+
+    static string[] Inspect(IEnumerable<Rule> rules)
     {
         using var host = new HeadlessHost().Start();
-        return [.. new Inspection().Run(Rule.All.Where(rule => Rules.Contains(rule.Name))).Select(fault => fault.ToString())];
+        return [.. new Inspection().Run(rules).Select(fault => fault.ToString())];
     }
 
     /// <summary>Gives the number of the line that it changed.</summary>

@@ -30,8 +30,8 @@ sealed class Inspection
     void Load(DataTable table, ServerReads server)
     {
         var sheet = this[table.tableName];
-        var watch = new ColumnWatch();
-        var whole = Guard(sheet.File, () => watch.During(() => table.LoadLocalFile(table.tableName, useEncrypt: false, "")));
+        var watch = table.Watch = new ColumnWatch();
+        var whole = Guard(sheet.File, () => table.LoadLocalFile(table.tableName, useEncrypt: false, ""));
         foreach (var row in watch.LeftOutRows)
         {
             var reason = row.ReplacedBy > 0 ? $"the row of line {sheet.LineOf(row.ReplacedBy)} has the same key" : row.Reason;

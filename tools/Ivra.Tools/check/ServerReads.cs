@@ -18,16 +18,8 @@ sealed class ServerReads
     public static ServerReads Learn(Inspection content)
     {
         var reads = new ServerReads();
-        Backend.Row.Asked = reads.Hear;
-        try
-        {
-            if (reads.Start(Content.Folder) is { } refusal)
-                reads.LearnFromHeaders(content, refusal);
-        }
-        finally
-        {
-            Backend.Row.Asked = null;
-        }
+        if (reads.Start(Content.Folder) is { } refusal)
+            reads.LearnFromHeaders(content, refusal);
         return reads;
     }
 
@@ -36,7 +28,7 @@ sealed class ServerReads
     {
         try
         {
-            _ = new Backend.Rules(folder);
+            _ = new Backend.Rules(folder, Hear);
             complete = true;
             return null;
         }

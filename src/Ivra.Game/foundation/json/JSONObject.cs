@@ -21,10 +21,12 @@ public partial class JSONObject(Dictionary<string, object?>? data)
     public static object? Deserialize(string? jsonString) => JsonReader.Parse(jsonString);
 
     /// <summary>
-    /// Hears each member that is asked for: true when a getter reads it, false when it is only tested for. It lets a table's
-    /// loader learn which columns its records read.
+    /// A view of the same members that tells <paramref name="asked"/> of each one asked of it: true when a getter reads it, false
+    /// when it is only tested for. It lets a table's loader learn which columns its records read; other views hear nothing.
     /// </summary>
-    internal Action<string, bool>? Asked { get; set; }
+    internal JSONObject(Dictionary<string, object?>? data, Action<string, bool> asked) : this(data) => Asked = asked;
+
+    Action<string, bool>? Asked { get; }
 
     public bool Contains(string name)
     {

@@ -18,7 +18,7 @@ public abstract class BaseQLTableWithKey<T, Key>(string name, Func<JSONObject, T
         if (rows is null)
             return;
         s_dict.Clear();
-        var watch = ColumnWatch.Current;
+        var watch = Watch;
         Dictionary<Key, int> rowOfKey = [];
         foreach (var record in Records(rows, jsontoData))
         {

@@ -1,38 +1,20 @@
 namespace Ivra.Tables;
 
 /// <summary>
-/// What the records of the tables loaded while it is <see cref="Current"/> asked of their rows, and which rows they left out.
-/// The content check compares it with each file's header: a column that is read and missing, or present and never read, is a
-/// typo that would otherwise pass unseen.
+/// What the records of the tables that it is the <see cref="DataTable.Watch"/> of asked of their rows, and which rows they left
+/// out. The content check compares it with each file's header: a column that is read and missing, or present and never read, is
+/// a typo that would otherwise pass unseen.
 /// </summary>
 public sealed class ColumnWatch
 {
     readonly Dictionary<string, bool> asked = [];
     readonly List<LeftOut> leftOut = [];
 
-    /// <summary>The watch that rows report to as they are built; null when nobody is watching.</summary>
-    internal static ColumnWatch? Current { get; set; }
-
     /// <summary>Every column asked for, and whether a getter read it (false: it was only tested for).</summary>
     public IReadOnlyDictionary<string, bool> Asked => asked;
 
     /// <summary>The rows that a table skipped as malformed, or that a later row of the same key replaced.</summary>
     public IReadOnlyList<LeftOut> LeftOutRows => leftOut;
-
-    /// <summary>Installs the watch for the length of <paramref name="load"/>.</summary>
-    public void During(Action load)
-    {
-        var outer = Current;
-        Current = this;
-        try
-        {
-            load();
-        }
-        finally
-        {
-            Current = outer;
-        }
-    }
 
     /// <summary>The row being built, counted from 1 below the header.</summary>
     internal int Building { get; set; }

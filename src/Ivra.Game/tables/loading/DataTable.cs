@@ -8,6 +8,12 @@ public abstract class DataTable(string name)
     /// <summary>The file's name, without folder or extension.</summary>
     public string tableName => name;
 
+    /// <summary>
+    /// Hears what this table object's loads read and leave out, for the content check; null when nobody listens. It belongs to
+    /// whoever made the object, so no other load reaches it.
+    /// </summary>
+    public ColumnWatch? Watch { get; set; }
+
     /// <summary>Otherwise a malformed row ends the table's load.</summary>
     protected virtual bool SkipsMalformedRows => false;
 
@@ -53,17 +59,17 @@ public abstract class DataTable(string name)
 
     T? Build<T>(JSONObject row, int record, Func<JSONObject, T> build) where T : QLEntity
     {
-        var watch = ColumnWatch.Current;
+        var watch = Watch;
         watch?.Building = record;
         string? lastAsked = null;
-        row.Asked = (column, read) =>
+        var heard = new JSONObject(row.Data, (column, read) =>
         {
             lastAsked = column;
             watch?.Hear(column, read);
-        };
+        });
         try
         {
-            return build(row);
+            return build(heard);
         }
         catch (Exception fault) when (fault is FormatException or OverflowException)
         {
@@ -78,10 +84,6 @@ public abstract class DataTable(string name)
             Log.Info($"Error = {row}");
             watch?.LeaveOut(record, column, fault.Message);
             return null;
-        }
-        finally
-        {
-            row.Asked = null;
         }
     }
 
