@@ -33,7 +33,8 @@ static class EventPopupTemplate
                 .Fill(),
             todayImage = Kit.Selection(),
         };
-        return Kit.Card(day.dayText, day.cell, day.completeImage, day.todayImage)
+        // The tick lies over today's golden frame, which it would otherwise pass under.
+        return Kit.Card(day.dayText, day.cell, day.todayImage, day.completeImage)
             .Gap(Gap).Pad(Inset, Inset, Inset, 24).Attach(day);
     }
 }
