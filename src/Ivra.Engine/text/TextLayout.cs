@@ -42,7 +42,8 @@ public sealed class TextLayout
 
     /// <summary>
     /// Of the background left between the outlined ink of two words that stand side by side on a line, the narrowest, in
-    /// the layout's units; infinite when no two do. Zero or less means that their outlines touch.
+    /// the layout's units; infinite when no two do. Zero or less means that their outlines touch. Ink that a letter sends
+    /// past its own advance, as a j its tail, is left out: the face means it to tuck under the next letter or the last.
     /// </summary>
     public float NarrowestWordGap
     {
@@ -57,8 +58,9 @@ public sealed class TextLayout
                 var afterSpace = inked >= 0 && i > inked + 1 && LineBreaks.IsSpace(glyphs[inked + 1].Rune);
                 if (afterSpace && glyphs[inked].Pen.Y == glyph.Pen.Y)
                 {
-                    var before = glyphs[inked].Pen.X + glyphs[inked].Glyph.Ink!.Value.Right * FontSize;
-                    narrowest = MathF.Min(narrowest, glyph.Pen.X + ink.Left * FontSize - before - 2 * Outline);
+                    var last = glyphs[inked].Glyph;
+                    var before = glyphs[inked].Pen.X + MathF.Min(last.Ink!.Value.Right, last.Advance) * FontSize;
+                    narrowest = MathF.Min(narrowest, glyph.Pen.X + MathF.Max(ink.Left, 0) * FontSize - before - 2 * Outline);
                 }
                 inked = i;
             }

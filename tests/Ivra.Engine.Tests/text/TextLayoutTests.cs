@@ -82,8 +82,9 @@ public class TextLayoutTests
     public void An_outline_is_paint_that_moves_no_letter_and_widens_no_space() => Fresh.Run(() =>
     {
         const string Text = "Lighthouse Meadow";
-        var bare = Lay(Text, new TextFormat(32));
-        var outlined = Lay(Text, new TextFormat(32) { Outline = 4 });
+        var heading = new TextFormat(32) { Outline = 4 };
+        var bare = Lay(Text, heading with { Outline = 0 });
+        var outlined = Lay(Text, heading);
         Assert.Equal(bare.Glyphs.ToArray().Select(glyph => glyph.Pen), outlined.Glyphs.ToArray().Select(glyph => glyph.Pen));
         Assert.Equal(bare.Size, outlined.Size);
         var (space, meadow) = (outlined.Glyphs[10], outlined.Glyphs[11]);
@@ -94,8 +95,11 @@ public class TextLayoutTests
         Assert.Equal(bare.NarrowestWordGap - 8, outlined.NarrowestWordGap, tolerance: 0.01f);
         var halved = Lay(Text, new TextFormat(32) { MinSize = 16 }, bare.Size.X / 2);
         Assert.Equal(bare.NarrowestWordGap / 2, halved.NarrowestWordGap, tolerance: 0.01f);
+        // The tail of a j, or the roof of an f, is the face's to tuck under a neighbour: only the space stands between words.
+        foreach (var pair in (string[])["Cómo jugar", "half full", "AVA YAY", "chief jest"])
+            Assert.InRange(Lay(pair, heading).NarrowestWordGap, space.Glyph.Advance * 32 - 8 - 0.01f, 32);
         foreach (var alone in (string[])["Lighthouse", "Light\nhouse", "Light-house", "Light ", " house"])
-            Assert.Equal(float.PositiveInfinity, Lay(alone, new TextFormat(32) { Outline = 4 }).NarrowestWordGap);
+            Assert.Equal(float.PositiveInfinity, Lay(alone, heading).NarrowestWordGap);
         Assert.Equal(float.PositiveInfinity, Lay(Text, new TextFormat(32) { Wrap = true }, bare.Size.X * 0.7f).NarrowestWordGap);
     });
 }

@@ -2,8 +2,7 @@ namespace Ivra.Game.Tests;
 
 public class TextStyleTests
 {
-    /// <summary>Without f and j, whose ink reaches past their advance by design.</summary>
-    const string Characters = "abcdeghiklmnopqrstuvwxyz0123456789";
+    const string Characters = "abcdefghijklmnopqrstuvwxyz0123456789";
 
     [Fact]
     public void No_outlined_style_lets_the_outlines_of_two_words_touch() => Fresh.Run(() =>
