@@ -8,6 +8,7 @@ public static class Localization
     public const string DefaultLanguage = "English";
     public const string SimplifiedChinese = "Chinese (Simplified)", TraditionalChinese = "Chinese (Taiwan)";
     const string ChoiceKey = "Language";
+    const string ShorterPrefix = "Short/";
 
     static string? language;
 
@@ -60,6 +61,9 @@ public static class Localization
 
     /// <summary>The term's text in the current language, else in the default one, else empty.</summary>
     public static string Translate(string? term) => term is null ? "" : Sheet.Find(term, Language) ?? Sheet.Find(term, DefaultLanguage) ?? "";
+
+    /// <summary>For a label that the whole text does not fit: <c>Short/</c> and the term, in the current language only.</summary>
+    public static string Shorter(string term) => Sheet.Find(ShorterPrefix + term, Language) ?? "";
 
     /// <summary>The term's text with <c>{0}</c>, <c>{1}</c>... filled in.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> values) =>

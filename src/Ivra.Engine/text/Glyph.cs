@@ -24,12 +24,17 @@ sealed class Glyph
         IsMissing = index == 0;
         Advance = font.GetGlyphWidths([index])[0] / Fonts.ShapeSize;
         shape = !Rune.IsWhiteSpace(rune) && font.GetGlyphPath(index) is { IsEmpty: false } path ? path : null;
+        if (shape is not null)
+            Ink = (shape.Bounds.Left / Fonts.ShapeSize, shape.Bounds.Right / Fonts.ShapeSize);
     }
 
     public bool IsMissing { get; }
 
     /// <summary>How far the pen moves on, in ems.</summary>
     public float Advance { get; }
+
+    /// <summary>Where its ink begins and ends from the pen, in ems, without an outline; null where it leaves none.</summary>
+    public (float Left, float Right)? Ink { get; }
 
     /// <summary>Null for a glyph that leaves no ink.</summary>
     public GlyphRaster? Raster(GlyphCut cut) =>

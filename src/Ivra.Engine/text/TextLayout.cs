@@ -18,12 +18,13 @@ public sealed class TextLayout
     /// <summary>A box made from a measured size must hold its text in spite of rounding.</summary>
     const float Slack = 0.01f;
 
-    readonly List<char> source = [];
+    readonly List<char> source = [], shorterSource = [];
     readonly List<PlacedGlyph> glyphs = [];
     readonly List<(int First, int End, float Ems)> lines = [];
     readonly Stack<Color> openColors = [];
     TextFormat format;
     Vector2 box, endPen;
+    bool wraps;
 
     /// <summary>The size that the letters have after any shrinking.</summary>
     public float FontSize { get; private set; }
@@ -39,27 +40,57 @@ public sealed class TextLayout
     /// <summary>Around the lines and their outline.</summary>
     public Rect Bounds { get; private set; }
 
+    /// <summary>
+    /// Of the background left between the outlined ink of two words that stand side by side on a line, the narrowest, in
+    /// the layout's units; infinite when no two do. Zero or less means that their outlines touch. Ink that a letter sends
+    /// past its own advance, as a j its tail, is left out: the face means it to tuck under the next letter or the last.
+    /// </summary>
+    public float NarrowestWordGap
+    {
+        get
+        {
+            var (narrowest, inked) = (float.PositiveInfinity, -1);
+            for (var i = 0; i < glyphs.Count; i++)
+            {
+                var glyph = glyphs[i];
+                if (glyph.Glyph.Ink is not { } ink)
+                    continue;
+                var afterSpace = inked >= 0 && i > inked + 1 && LineBreaks.IsSpace(glyphs[inked + 1].Rune);
+                if (afterSpace && glyphs[inked].Pen.Y == glyph.Pen.Y)
+                {
+                    var last = glyphs[inked].Glyph;
+                    var before = glyphs[inked].Pen.X + MathF.Min(last.Ink!.Value.Right, last.Advance) * FontSize;
+                    narrowest = MathF.Min(narrowest, glyph.Pen.X + MathF.Max(ink.Left, 0) * FontSize - before - 2 * Outline);
+                }
+                inked = i;
+            }
+            return narrowest;
+        }
+    }
+
     internal float Outline => format.Outline * FontSize / format.Size;
     internal ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
     /// <summary>Does nothing when all is as it was.</summary>
-    public void Set(ReadOnlySpan<char> text, in TextFormat textFormat, Vector2 boxSize)
+    public void Set(ReadOnlySpan<char> text, in TextFormat textFormat, Vector2 boxSize) => Set(text, [], textFormat, boxSize);
+
+    /// <summary>
+    /// Does nothing when all is as it was. A text that is too wide at its smallest size breaks at its spaces, though its
+    /// format does not wrap; a text that does not fit even so gives way to the shorter one, if that fits.
+    /// </summary>
+    public void Set(ReadOnlySpan<char> text, ReadOnlySpan<char> shorter, in TextFormat textFormat, Vector2 boxSize)
     {
-        if (textFormat == format && boxSize == box && text.SequenceEqual(CollectionsMarshal.AsSpan(source)))
+        if (textFormat == format && boxSize == box && text.SequenceEqual(CollectionsMarshal.AsSpan(source))
+            && shorter.SequenceEqual(CollectionsMarshal.AsSpan(shorterSource)))
             return;
         (format, box) = (textFormat, boxSize);
         source.Clear();
         source.AddRange(text);
-        Read(text);
+        shorterSource.Clear();
+        shorterSource.AddRange(shorter);
 
-        var smallest = format.MinSize > 0 ? format.MinSize : format.Size;
-        for (FontSize = format.Size; ; FontSize = MathF.Max(FontSize - 1, smallest))
-        {
-            var keptWordsWhole = BreakLines();
-            Overflowed = Size.X > box.X + Slack || Size.Y - (format.LineHeight - 1) * FontSize > box.Y + Slack;
-            if ((keptWordsWhole && !Overflowed) || FontSize <= smallest)
-                break;
-        }
+        if (!Fit(text) && !shorter.IsEmpty && !Fit(shorter))
+            Fit(text);
         Place();
     }
 
@@ -70,6 +101,35 @@ public sealed class TextLayout
         while (next < glyphs.Count && glyphs[next].Index < index)
             next++;
         return (next < glyphs.Count ? glyphs[next].Pen : endPen) - new Vector2(0, Baseline * FontSize);
+    }
+
+    /// <summary>True when the text fits its box with its words whole.</summary>
+    bool Fit(ReadOnlySpan<char> text)
+    {
+        Read(text);
+        if (Shrink(format.Wrap))
+            return true;
+        if (format.Wrap)
+            return false;
+        if (Shrink(wrap: true))
+            return true;
+        // Broken, it fits no better: it is left on one line, too wide.
+        Shrink(wrap: false);
+        return false;
+    }
+
+    /// <summary>From the full size down to the smallest, until the text fits; true when it did with its words whole.</summary>
+    bool Shrink(bool wrap)
+    {
+        wraps = wrap;
+        var smallest = format.MinSize > 0 ? format.MinSize : format.Size;
+        for (FontSize = format.Size; ; FontSize = MathF.Max(FontSize - 1, smallest))
+        {
+            var keptWordsWhole = BreakLines();
+            Overflowed = Size.X > box.X + Slack || Size.Y - (format.LineHeight - 1) * FontSize > box.Y + Slack;
+            if ((keptWordsWhole && !Overflowed) || FontSize <= smallest)
+                return keptWordsWhole && !Overflowed;
+        }
     }
 
     void Read(ReadOnlySpan<char> text)
@@ -92,7 +152,7 @@ public sealed class TextLayout
     bool BreakLines()
     {
         lines.Clear();
-        var limit = format.Wrap ? (box.X + Slack) / FontSize : Unbounded;
+        var limit = wraps ? (box.X + Slack) / FontSize : Unbounded;
         var (keptWordsWhole, widest) = (true, 0f);
         for (var first = 0; first <= glyphs.Count;)
         {
@@ -114,7 +174,7 @@ public sealed class TextLayout
         {
             if (next > first && LineBreaks.Allowed(glyphs[next - 1].Rune, rune))
                 lastBreak = (next, inked);
-            pen += AdvanceOf(glyphs[next]);
+            pen += glyphs[next].Glyph.Advance;
             if (LineBreaks.IsSpace(rune))
                 continue;
             if (pen > limit && next > first)
@@ -127,10 +187,6 @@ public sealed class TextLayout
         return (next + 1, inked);
     }
 
-    /// <summary>In ems. An outline eats into the gap between words from both sides, so a space gives that back.</summary>
-    float AdvanceOf(in PlacedGlyph glyph) =>
-        glyph.Glyph.Advance + (LineBreaks.IsSpace(glyph.Rune) && format.Size > 0 ? 2 * format.Outline / format.Size : 0);
-
     void Place()
     {
         var room = new Vector2(float.IsFinite(box.X) ? box.X : 0, float.IsFinite(box.Y) ? box.Y : 0);
@@ -142,7 +198,7 @@ public sealed class TextLayout
             foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs)[first..Math.Min(end, glyphs.Count)])
             {
                 glyph.Pen = endPen;
-                endPen.X += AdvanceOf(glyph) * FontSize;
+                endPen.X += glyph.Glyph.Advance * FontSize;
             }
             baseline += format.LineHeight * FontSize;
         }

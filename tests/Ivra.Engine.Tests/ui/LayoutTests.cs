@@ -65,6 +65,24 @@ public class LayoutTests
     });
 
     [Fact]
+    public void A_label_that_one_line_cannot_hold_wraps_or_takes_its_shorter_text_in_its_own_language() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        Localization.Import("Key\tEnglish\tKorean\nGifts\tDaily gifts\t매일 받는 선물\nShort/Gifts\tGifts\t");
+        var label = Words("");
+        label.Format = new TextFormat(30) { MinSize = 30 };
+        label.SetTerm("Gifts");
+        Show(label.Width(120).At(Anchor.TopLeft));
+        var lines = label.Place().Height / (30 * label.Format.LineHeight);
+        Assert.Equal((2, false), (MathF.Round(lines), label.Overflows));
+
+        label.Height(30 * label.Format.LineHeight).Place();
+        Assert.Equal(("Daily gifts", false), (label.Text, label.Overflows));
+        Localization.Language = "Korean";
+        Assert.True(label.Overflows);
+    });
+
+    [Fact]
     public void A_steady_screen_is_not_laid_out_again_and_allocates_nothing() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();

@@ -52,15 +52,27 @@ public class CollectionScenarios
         game.AssertAllIsWell();
     });
 
-    [Fact]
-    public void A_count_of_two_lines_stays_on_the_fill_of_its_gauge() => Fresh.Run(() =>
+    [Theory]
+    [InlineData("English", "Free")]
+    [InlineData("Spanish", "Gratis")]
+    public void A_count_says_free_in_the_language_and_stays_on_its_gauge(string language, string free) => Fresh.Run(() =>
     {
-        using var game = new GameSession();
+        using var game = new GameSession(new HeadlessHost { Device = new() { SystemLanguage = language } });
         game.EnterLobby();
         game.MakeAdvanced();
         game.PressInTurn("CharacterTab");
-        var gauges = Scenes.Root.GetAllBelow<CellFace>().Select(face => face.gauge).Where(gauge => gauge.Node.IsActiveInScene).ToList();
-        Assert.Contains(gauges, gauge => gauge.PieceUpgradeText.Text.EndsWith(" / FREE", StringComparison.Ordinal));
+        var gauges = Scenes.Root.GetAllBelow<CellFace>().Select(face => face.gauge)
+            .Where(gauge => gauge.Node.IsActiveInScene).ToList();
+        var counts = gauges.Select(gauge => gauge.PieceUpgradeText).ToList();
+        Assert.Contains(counts, count => count.Text.EndsWith($" / {free}", StringComparison.Ordinal));
+        // Only where the face is too wide for the cell at the smallest size does a count take a second line.
+        var oneLine = new TextLayout();
+        foreach (var count in counts)
+        {
+            oneLine.Set(count.Text, count.Format with { Size = count.Format.MinSize }, new(TextLayout.Unbounded));
+            var fits = oneLine.Size.X <= count.Node.Box.Size.X - count.Node.Box.Rules.Padding.Total.X;
+            Assert.True(!fits || count.ShownLineCount == 1, $"\"{count.Text}\" takes {count.ShownLineCount} lines");
+        }
         foreach (var gauge in gauges)
         {
             var (count, fill) = (gauge.PieceUpgradeText.Node.Box.ScreenRect, gauge.slider.Fill.Node.Box.ScreenRect);

@@ -16,6 +16,13 @@ public static class Floors
         where size < SmallestText - 0.01f
         select (label, $"text drawn at {size:0.#} px");
 
+    /// <summary>Each visible label in which the outlines of two words touch, so that they read as one.</summary>
+    public static IEnumerable<(Label Label, string Flaw)> TouchingWords(HeadlessHost host) =>
+        from label in host.VisibleLabels
+        let gap = label.NarrowestWordGap * ReferenceScale(label.Node)
+        where gap <= 0
+        select (label, $"outlines of words {-gap:0.##} px into each other");
+
     /// <summary>Each control that a player could press now and whose target is below the smallest. A scroll area is not a target.</summary>
     public static IEnumerable<(Control Control, string Flaw)> SmallTargets(HeadlessHost host) =>
         from control in host.Pressable
@@ -27,7 +34,8 @@ public static class Floors
     /// <summary>Every breach of both floors on the screen as it stands, one line each.</summary>
     public static List<string> Breaches(HeadlessHost host) =>
     [
-        .. SmallTexts(host).Select(found => $"{found.Flaw}: \"{found.Label.Text.ReplaceLineEndings(" ")}\" in {found.Label.Node.Path}"),
+        .. SmallTexts(host).Concat(TouchingWords(host))
+            .Select(found => $"{found.Flaw}: \"{found.Label.Text.ReplaceLineEndings(" ")}\" in {found.Label.Node.Path}"),
         .. SmallTargets(host).Select(found => $"{found.Flaw}: {found.Control.Node.Path}"),
     ];
 

@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Ivra.Tools;
 
 /// <summary>Renders every <see cref="PictureAttribute"/>. The game lives in statics, so each gets a process of its own.</summary>
-sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PART-OF-NAME] [--sheets]")
+sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PART-OF-NAME,...] [--sheets]")
 {
     const int MostAtOnce = 4;
 
@@ -22,9 +22,18 @@ sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PA
             return Conclude(Shoot(Arrangements.Single(method => IdOf(method) == id), folder, language));
         if (!new LanguageSheet(Content.ReadText("tables/lang.txt") ?? "").Languages.Contains(language))
             throw new UsageException($"The language sheet has no '{language}'.");
+        if (!Languages.HasFont(language, Fonts.CanShow))
+        {
+            // The game does not offer it here, and would show English in its place.
+            Console.WriteLine($"{language}: no font on this machine has its letters, so it has no pictures.");
+            return new(true, new { Language = language, Shown = false });
+        }
 
         var only = options.Text("only") ?? "";
-        var chosen = Arrangements.Select(IdOf).Where(name => name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var parts = only.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var chosen = Arrangements.Select(IdOf)
+            .Where(name => parts.Length == 0 || parts.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase)))
+            .ToList();
         if (chosen.Count == 0)
             throw new UsageException($"No picture has '{only}' in its name.");
         var reports = chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(MostAtOnce)

@@ -8,7 +8,7 @@ public sealed class Label : Graphic
     readonly TextLayout measuring = new(), shown = new();
     Dictionary<string, string>? parameters;
     object?[] values = [];
-    string text = "";
+    string text = "", shorter = "";
     string? term;
 
     public TextFormat Format
@@ -30,7 +30,7 @@ public sealed class Label : Graphic
         set
         {
             term = null;
-            Show(value);
+            Show(value, "");
         }
     }
 
@@ -47,6 +47,11 @@ public sealed class Label : Graphic
     /// <summary>The size of the letters as drawn in the box, after any shrinking, in the box's own units.</summary>
     public float ShownFontSize => Set(Node.Box.Size).FontSize;
 
+    public int ShownLineCount => Set(Node.Box.Size).LineCount;
+
+    /// <summary>As <see cref="TextLayout.NarrowestWordGap"/>, as drawn in the box.</summary>
+    public float NarrowestWordGap => Set(Node.Box.Size).NarrowestWordGap;
+
     TextFormat LocalFormat => Format with { Forms = Format.Forms ?? Localization.FormsOf(Localization.Language) };
 
     /// <summary>A term whose <c>{0}</c>, <c>{1}</c>... stand for the values.</summary>
@@ -54,7 +59,7 @@ public sealed class Label : Graphic
     {
         (term, values) = (newTerm, numbered);
         if (term is null)
-            Show("");
+            Show("", "");
         Translate();
     }
 
@@ -96,7 +101,7 @@ public sealed class Label : Graphic
 
     protected internal override Vector2 Measure(float maxWidth)
     {
-        measuring.Set(text, LocalFormat, new(maxWidth, TextLayout.Unbounded));
+        measuring.Set(text, shorter, LocalFormat, new(maxWidth, TextLayout.Unbounded));
         // The spare pixel keeps rounding in the layout from wrapping a text that was measured to fit.
         return new(MathF.Ceiling(measuring.Size.X) + 1, MathF.Max(measuring.Size.Y, Format.Size * Format.LineHeight));
     }
@@ -106,7 +111,7 @@ public sealed class Label : Graphic
 
     TextLayout Set(Vector2 boxSize)
     {
-        shown.Set(text, LocalFormat, boxSize - Node.Box.Rules.Padding.Total);
+        shown.Set(text, shorter, LocalFormat, boxSize - Node.Box.Rules.Padding.Total);
         return shown;
     }
 
@@ -120,17 +125,22 @@ public sealed class Label : Graphic
     {
         if (term is null)
             return;
-        var translated = Localization.Translate(term) is { Length: > 0 } found ? found : term;
-        if (values.Length > 0)
-            translated = string.Format(CultureInfo.InvariantCulture, translated.Replace("{[", "{{[").Replace("]}", "]}}"), values);
-        Show(parameters is null ? translated : Localization.Fill(translated, parameters));
+        Show(Filled(Localization.Translate(term) is { Length: > 0 } found ? found : term),
+            Localization.Shorter(term) is { Length: > 0 } brief ? Filled(brief) : "");
     }
 
-    void Show(string newText)
+    string Filled(string translated)
     {
-        if (text == newText)
+        if (values.Length > 0)
+            translated = string.Format(CultureInfo.InvariantCulture, translated.Replace("{[", "{{[").Replace("]}", "]}}"), values);
+        return parameters is null ? translated : Localization.Fill(translated, parameters);
+    }
+
+    void Show(string newText, string newShorter)
+    {
+        if (text == newText && shorter == newShorter)
             return;
-        text = newText;
+        (text, shorter) = (newText, newShorter);
         Resized();
     }
 }

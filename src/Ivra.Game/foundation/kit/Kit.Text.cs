@@ -15,10 +15,10 @@ public static partial class Kit
         {
             TextStyle.Banner => (56, Color.White, 6, false),
             TextStyle.Title => (42, Color.White, 5, false),
-            TextStyle.Heading => (32, Color.White, 4, false),
+            TextStyle.Heading => (32, Color.White, 3.5f, false),
             TextStyle.Value => (26, Color.White, 3, false),
             TextStyle.Highlight => (30, Palette.Gold, 3.5f, false),
-            TextStyle.Caption => (20, Color.White, 3, false),
+            TextStyle.Caption => (20, Color.White, 2, false),
             TextStyle.Body => (28, Palette.Mist, 0, true),
             TextStyle.Note => (22, Palette.Dusk, 0, true),
             TextStyle.Warning => (24, Palette.Red, 0, true),

@@ -2,6 +2,9 @@ namespace Ivra.Lobby;
 
 static class EventPopupTemplate
 {
+    /// <summary>Of a day's card: around its contents, and between its day and its reward.</summary>
+    const float Inset = 12, Gap = 4;
+
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.EventPopup))]
     static PopupUI Build()
     {
@@ -19,13 +22,19 @@ static class EventPopupTemplate
 
     static EventCell Day()
     {
+        var dayText = Kit.Label(TextStyle.CardAccent);
+        // The tick hangs on the reward's upper corner, below the day's line, so that it covers no figure of the day.
+        var tickTop = Inset + dayText.Format.Size * dayText.Format.LineHeight + Gap;
         var day = new EventCell
         {
-            dayText = Kit.Label(TextStyle.CardAccent),
+            dayText = dayText,
             cell = Kit.RewardCell(116),
-            completeImage = Kit.Stack(Kit.Veil().Opacity(0.55f), Kit.Icon("icon_check", 64).At(Anchor.TopRight, 12, -12)).Fill(),
+            completeImage = Kit.Stack(Kit.Veil().Opacity(0.55f), Kit.Icon("icon_check", 64).At(Anchor.TopRight, Inset, tickTop))
+                .Fill(),
             todayImage = Kit.Selection(),
         };
-        return Kit.Card(day.dayText, day.cell, day.completeImage, day.todayImage).Gap(4).Pad(12, 12, 12, 24).Attach(day);
+        // The tick lies over today's golden frame, which it would otherwise pass under.
+        return Kit.Card(day.dayText, day.cell, day.todayImage, day.completeImage)
+            .Gap(Gap).Pad(Inset, Inset, Inset, 24).Attach(day);
     }
 }

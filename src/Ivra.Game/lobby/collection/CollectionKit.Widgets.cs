@@ -43,8 +43,8 @@ public static partial class CollectionKit
     }
 
     /// <summary>
-    /// Too narrow for "120 / FREE" on one line, so the count takes a second; the gauge grows to hold it on its fill, and the
-    /// grid then grows every cell of its row alike.
+    /// Too narrow for a count such as "120 / Gratis" on one line, so it takes a second; the gauge grows to hold it on its
+    /// fill, and the grid then grows every cell of its row alike.
     /// </summary>
     static PieceGauge CellGauge()
     {

@@ -5,6 +5,12 @@ static class LaboratoryRewardCellTemplate
 {
     const float Height = 160, PathWidth = 14;
 
+    /// <summary>On a card, the room left of its text, which holds the flask and the step's icon.</summary>
+    const float PictureWidth = 184;
+
+    /// <summary>The lock is a badge on the icon's upper corner, clear of the text beside it.</summary>
+    const float LockSize = 40, LockLeft = PictureWidth - LockSize - 8;
+
     /// <summary>The chest, and beside it a whole finger's target for its rates, so that neither takes a tap meant for the other.</summary>
     const float ChestWidth = 104, RewardWidth = ChestWidth + Kit.TargetSize;
 
@@ -26,8 +32,8 @@ static class LaboratoryRewardCellTemplate
             TraitDesc = Kit.Label(TextStyle.Value).Wrapping().Left(),
             ShowDesc = Description(Kit.Card(learnedText)).Fill().Hidden(),
             ShowDesc_text = learnedText,
-            LockImage = Kit.Icon("icon_lock", 40).Node.At(Anchor.TopRight, -8, 8),
-            nextMark = Kit.Icon("icon_upgrade", 56).Node.At(Anchor.TopRight, -2, 0).Pulsing(),
+            LockImage = Kit.Icon("icon_lock", LockSize).Node.At(Anchor.TopLeft, LockLeft, 8),
+            nextMark = Kit.Icon("icon_upgrade", 56).Node.At(Anchor.TopLeft, 2, 0).Pulsing(),
             uncommonBox_Spine = Kit.Figure("lab_box", "idle_lock").Size(ChestWidth).At(Anchor.Bottom, y: -22),
             bottomBox_Spine = Kit.Figure("lab_stand", "idle").Size(ChestWidth + 8, 44).At(Anchor.Bottom, y: -8),
             infoTraitIcon = Kit.Image(),
@@ -63,7 +69,7 @@ static class LaboratoryRewardCellTemplate
     static Node HalfPath(Anchor end) => Kit.Solid(Palette.Gold).Node.Size(PathWidth, Height / 2).At(end);
 
     /// <summary>Keeps a card's text clear of the flask and the icon.</summary>
-    static Node Description(Node card) => card.Pad(184, 12, 20, 18);
+    static Node Description(Node card) => card.Pad(PictureWidth, 12, 20, 18);
 
     /// <summary>Lies over the whole rung while the player considers it.</summary>
     static Node Offer(LaboratoryRewardCell cell) => Kit.Card(CardStyle.Gold, Kit.Row(
