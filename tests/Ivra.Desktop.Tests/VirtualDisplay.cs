@@ -61,9 +61,3 @@ sealed class VirtualDisplay : IDisposable
 
     static bool IsNumber(string line) => int.TryParse(line, out _);
 }
-
-/// <summary>A test that needs an X server.</summary>
-sealed class LinuxFactAttribute : FactAttribute
-{
-    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs Xvfb.";
-}
