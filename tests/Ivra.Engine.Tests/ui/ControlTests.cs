@@ -149,7 +149,7 @@ public class ControlTests
         Input.Post(InputEvent.KeyDown(Key.None, Q));
         host.HoldKey(Key.S, "s");
         host.HoldKey(Key.Backspace);
-        input.Focus();
+        host.Press("Name");
         host.HoldKey(Key.Backspace);
         host.HoldKey(Key.S, "s");
         Input.Post(InputEvent.Typed("q", Q));
@@ -171,5 +171,66 @@ public class ControlTests
         Input.Post(InputEvent.Typed("x", Q + 1));
         host.RunFrames();
         Assert.Equal("okddsx", input.Text);
+    });
+
+    [Fact]
+    public void An_input_that_takes_the_keyboard_unasked_types_nothing_in_its_first_second_unless_it_is_clicked() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        var input = new TextInput { Label = Words(""), Placeholder = Words("Your name"), Caret = Piece() };
+        Show(new Node("Name").Size(400, 80).With(input.Placeholder, input.Label.With(input.Caret)).Attach(input));
+        void Tap(Key key, string typed)
+        {
+            host.HoldKey(key, typed);
+            host.ReleaseKey(key);
+        }
+
+        input.Focus();
+        var settles = Time.Real + TextInput.SettleSeconds;
+        host.RunSeconds(0.5f);
+        host.HoldKey(Key.D, "d");
+        for (var tap = 0; Time.Real + host.FrameSeconds < settles; tap++)
+            Tap(tap % 2 == 0 ? Key.W : Key.S, tap % 2 == 0 ? "w" : "s");
+        Assert.Equal((true, ""), (input.IsFocused, input.Text));
+
+        // Settled: a key pressed during the wait and still down types nothing until it is pressed again.
+        host.HoldKey(Key.D, "d");
+        Assert.Equal((true, ""), (input.IsListening, input.Text));
+        Tap(Key.A, "a");
+        host.ReleaseKey(Key.D);
+        Tap(Key.D, "d");
+        Assert.Equal("ad", input.Text);
+
+        // A click is the player's own choice: the input hears her at once.
+        input.Blur();
+        input.Focus();
+        Tap(Key.W, "w");
+        Assert.False(input.IsListening);
+        host.Press("Name");
+        Tap(Key.S, "s");
+        Assert.Equal("ads", input.Text);
+    });
+
+    [Fact]
+    public void The_caret_of_an_empty_input_stands_before_its_placeholder_and_shows_only_while_keys_type() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        var input = new TextInput { Label = Words(""), Placeholder = Words("Your name"), Caret = Piece() };
+        Show(new Node("Name").Size(400, 80).With(input.Placeholder, input.Label.With(input.Caret)).Attach(input));
+        var caret = () => input.Caret.Box.ScreenRect.Center;
+
+        input.Focus();
+        host.RunFrames();
+        Assert.Equal(0, input.Caret.Box.Opacity);
+        host.Press("Name");
+        var beforePlaceholder = caret();
+        Assert.Equal(1, input.Caret.Box.Opacity);
+
+        // The same words typed, with the caret before them, put it in the same place; the middle is well to its right.
+        host.Type("Name", "Your name");
+        host.PressKey(Key.Home);
+        Assert.Equal(caret().X, beforePlaceholder.X, tolerance: 0.5f);
+        Assert.Equal(caret().Y, beforePlaceholder.Y, tolerance: 0.5f);
+        Assert.True(beforePlaceholder.X < input.Place().Center.X - 50, $"The caret at {beforePlaceholder} is inside the placeholder.");
     });
 }

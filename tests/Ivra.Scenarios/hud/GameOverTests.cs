@@ -163,25 +163,43 @@ public class GameOverTests
     });
 
     [Fact]
-    public void The_keys_she_walks_with_as_the_tutorial_ends_type_nothing_into_her_name() => Fresh.Run(() =>
+    public void The_keys_she_walks_and_dodges_with_as_the_tutorial_ends_type_nothing_and_then_she_types_her_name() => Fresh.Run(() =>
     {
         using var run = new PaidRun(nickname: "");
-        run.Host.HoldKey(Key.S, "s");
-        run.Host.HoldKey(Key.A, "a");
+        var host = run.Host;
+        host.HoldKey(Key.S, "s");
+        host.HoldKey(Key.A, "a");
         var start = Player.PlayerPo;
-        run.Host.RunFrames(10);
+        host.RunFrames(10);
         Assert.True(Player.PlayerPo.X < start.X && Player.PlayerPo.Y < start.Y, "She walks down and left.");
 
+        // She lets go of A and keeps dodging with taps through the popup's first second, S still held.
         Stagehand.FellBoss();
+        host.ReleaseKey(Key.A);
         var popup = default(NickNamePopup);
-        run.Host.RunUntil(() => (popup = PopupUI.popupStack.OfType<NickNamePopup>().FirstOrDefault()) is { isanimfinish: true });
-        for (var repeat = 0; repeat < 10; repeat++)
-            run.Host.HoldKey(Key.A, "a");
+        host.RunUntil(() => (popup = PopupUI.popupStack.OfType<NickNamePopup>().FirstOrDefault()) is not null);
+        var dodges = new[] { (Key.D, "d"), (Key.W, "w"), (Key.A, "a"), (Key.S, "s") };
+        for (var (tap, opened) = (0, Time.Real); Time.Real - opened < 1; tap++)
+        {
+            var (key, letter) = dodges[tap % dodges.Length];
+            host.HoldKey(key, letter);
+            host.ReleaseKey(key);
+            host.HoldKey(Key.S, "s");
+        }
         Assert.Equal((true, ""), (popup!.inputField.IsFocused, popup.inputField.Text));
 
-        run.Host.ReleaseKey(Key.A);
-        run.Host.HoldKey(Key.A, "a");
-        run.Host.HoldKey(Key.D, "d");
-        Assert.Equal("ad", popup.inputField.Text);
+        host.RunSeconds(0.5f);
+        host.HoldKey(Key.S, "s");
+        Assert.Equal("", popup.inputField.Text);
+        foreach (var letter in "Wasdy")
+        {
+            Input.Post(InputEvent.KeyDown(Key.None, letter));
+            Input.Post(InputEvent.Typed($"{letter}", letter));
+            Input.Post(InputEvent.KeyUp(Key.None, letter));
+            host.RunFrames();
+        }
+        host.PressKey(Key.Enter);
+        run.Game.AwaitScene(SceneEnum.Lobby);
+        Assert.Equal("Wasdy", QLDBManager.Player.playerData.NickName);
     });
 }

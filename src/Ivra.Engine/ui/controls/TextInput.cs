@@ -7,10 +7,16 @@ public sealed class TextInput : Control
 {
     const double BlinkSeconds = 0.5;
 
+    /// <summary>In real seconds: how long an input that took the keyboard unasked stays deaf, unless the player clicks it.</summary>
+    public const double SettleSeconds = 1;
+
     string text = "";
     int caret;
     double editedAt;
     long focusedAt;
+
+    // Real time until which keys type nothing; null once the input hears them.
+    double? deafUntil;
 
     public event Action<string>? Changed;
 
@@ -46,15 +52,14 @@ public sealed class TextInput : Control
     int BeforeCaret => caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(text[..caret])[^1];
     int AfterCaret => caret + StringInfo.GetNextTextElementLength(text, caret);
 
-    public void Focus()
-    {
-        MoveCaret(text.Length);
-        if (IsFocused)
-            return;
-        Focused?.Blur();
-        (Focused, focusedAt) = (this, Input.Moment);
-        Selected?.Invoke(text);
-    }
+    /// <summary>It has the keyboard, and keys pressed now type.</summary>
+    public bool IsListening => IsFocused && (deafUntil is not { } until || Time.Real >= until);
+
+    /// <summary>
+    /// Takes the keyboard unasked, as a field that opens in the middle of play. Keys type nothing for <see cref="SettleSeconds"/>,
+    /// nor are they kept for later, unless the player clicks the input first: she may still be tapping them for what came before.
+    /// </summary>
+    public void Focus() => TakeKeyboard(deafUntil: Time.Real + SettleSeconds);
 
     public void Blur()
     {
@@ -64,9 +69,17 @@ public sealed class TextInput : Control
         Deselected?.Invoke(text);
     }
 
-    /// <summary>A key that was already down when the input took the keyboard edits nothing, repeats and all, until it is pressed again.</summary>
+    /// <summary>
+    /// A key that was already down when the input began to hear keys edits nothing, repeats and all, until it is pressed again.
+    /// </summary>
     internal void Edit(InputEvent input)
     {
+        if (deafUntil is { } until)
+        {
+            if (Time.Real < until)
+                return;
+            (deafUntil, focusedAt) = (null, Input.Moment);
+        }
         if (Input.HeldSinceBefore(input.Code, focusedAt))
             return;
         if (input.Kind == InputKind.Text)
@@ -90,20 +103,40 @@ public sealed class TextInput : Control
         }
     }
 
+    /// <summary>The player chose the input: it hears her keys at once.</summary>
     protected internal override void OnRelease(bool isClick)
     {
         if (isClick)
-            Focus();
+            TakeKeyboard(deafUntil: null);
     }
 
+    /// <summary>The caret shows only while keys type. Before an empty text it stands at the placeholder's start, not across it.</summary>
     protected internal override void OnLateFrame()
     {
-        Caret.Box.Opacity = IsFocused && (int)((Time.Real - editedAt) / BlinkSeconds) % 2 == 0 ? 1 : 0;
-        if (IsFocused)
-            Caret.LocalPosition = Label.CaretAt(caret);
+        Caret.Box.Opacity = IsListening && (int)((Time.Real - editedAt) / BlinkSeconds) % 2 == 0 ? 1 : 0;
+        if (!IsFocused)
+            return;
+        Caret.LocalPosition = text.Length == 0 && Placeholder.Node.IsActiveInScene
+            ? Label.Node.Box.FromScreen(Vector2.Transform(Placeholder.CaretAt(0), Placeholder.Node.Box.ScreenMatrix))
+            : Label.CaretAt(caret);
     }
 
     protected internal override void OnDisabled() => Blur();
+
+    void TakeKeyboard(double? deafUntil)
+    {
+        MoveCaret(text.Length);
+        if (IsFocused)
+        {
+            // A click ends the wait; a second call from code does not begin one.
+            if (this.deafUntil is not null && deafUntil is null)
+                (this.deafUntil, focusedAt) = (null, Input.Moment);
+            return;
+        }
+        Focused?.Blur();
+        (Focused, focusedAt, this.deafUntil) = (this, Input.Moment, deafUntil);
+        Selected?.Invoke(text);
+    }
 
     void Replace(int start, int end, string typed)
     {

@@ -20,7 +20,7 @@ public sealed class NickNamePopup : PopupUI
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
     }
 
-    /// <summary>The keys that are still held from the fight type nothing: only presses after the focus do.</summary>
+    /// <summary>The field takes the keyboard unasked, so the keys she still holds or taps from the fight type nothing.</summary>
     public override void OnCompleteAnim()
     {
         base.OnCompleteAnim();
