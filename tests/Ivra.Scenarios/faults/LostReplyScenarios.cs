@@ -180,6 +180,42 @@ public class LostReplyScenarios(ITestOutputHelper output)
     });
 
     [Fact]
+    public void A_tap_a_second_after_a_lost_reply_waits_for_its_own_request_alone() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        game.PressInTurn("ShopTab");
+
+        // The purchase is carried out, its reply is lost, and the server says nothing from then on. The first load of the
+        // resync goes out at once and gets no answer; nothing yet tells that the server is silent.
+        line.Lose(Purchase);
+        line.SilenceAfterLosing(Purchase);
+        game.Host.NetworkPatience = TimeSpan.Zero;
+        game.Host.Press("NormalBox/OpenOne");
+        game.Host.RunUntil(() => game.Host.CanPress("Common_OK"));
+        Assert.Equal(Balances, line.Posted.Last());
+        game.Host.Press("Common_OK");
+        game.Host.RunSeconds(1);
+        Assert.True(line.Hanging > 0, "the load is still out");
+
+        var (waited, blocked, posted) = TapUntilError(game, line);
+        output.WriteLine($"The tap waited {waited:0.0} s for its error, blocked {blocked:0.0} s; it sent {string.Join(", ", posted)}");
+        Assert.InRange(waited, RequestTimeout, RequestTimeout + 1);
+        Assert.InRange(blocked, 0, waited);
+        Assert.Equal(Purchase, posted[0]);
+
+        line.IsSilent = false;
+        game.Host.RunUntil(() => line.Hanging == 0);
+        game.Host.NetworkPatience = TimeSpan.FromSeconds(30);
+        game.PressInTurn("Common_OK");
+        game.Host.RunSeconds(65);
+        game.Settle();
+        Assert.Empty(game.Differences());
+        Assert.False(TN.QLWWW.instance.IsOutOfStep);
+        Assert.Equal((1, 1L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+    });
+
+    [Fact]
     public void A_summon_whose_reply_went_astray_is_in_line_with_the_server_too() => Fresh.Run(() =>
     {
         var (game, line) = Lobby();
@@ -259,6 +295,21 @@ public class LostReplyScenarios(ITestOutputHelper output)
         Assert.Empty(game.Differences());
         Assert.Equal(game.Read(player => player.Save.BestScores[1]), TN.ChapterManager.Instance.Get(1)?.lastHighScore);
     });
+
+    /// <summary>Taps for a box and runs until its error shows: the real seconds waited, those blocked, and what was posted.</summary>
+    static (double Waited, double Blocked, string[] Posted) TapUntilError(GameSession game, LossyLine line)
+    {
+        var (tappedAt, sent, blocked) = (Time.Real, line.Posted.Count, 0.0);
+        game.Host.Press("NormalBox/OpenOne");
+        while (!game.Host.CanPress("Common_OK"))
+        {
+            if (Time.Real - tappedAt > 2 * RequestTimeout)
+                throw new TimeoutException($"No error within {2 * RequestTimeout} s of the tap.");
+            blocked += CommonIndicatorManager.IsShowIndicator ? game.Host.FrameSeconds : 0;
+            game.Host.RunFrames();
+        }
+        return (Time.Real - tappedAt, blocked, line.PostedSince(sent));
+    }
 
     static (GameSession, LossyLine) Session()
     {

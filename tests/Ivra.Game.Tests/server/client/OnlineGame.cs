@@ -43,6 +43,19 @@ sealed class OnlineGame : IDisposable
     /// <summary>Runs frames until no request is left.</summary>
     public void Settle() => Host.RunUntil(() => !QLWWW.instance.isProcessing);
 
+    /// <summary>
+    /// Runs frames until the latest request that the server has had is to that path. For a host without patience for the
+    /// network, each frame waits a little for the server, so that the game's time does not run ahead of the request.
+    /// </summary>
+    public void AwaitRequest(string path)
+    {
+        while (Server.Paths[^1] != path)
+        {
+            Host.RunFrames();
+            SpinWait.SpinUntil(() => Server.Paths[^1] == path, TimeSpan.FromMilliseconds(100));
+        }
+    }
+
     /// <summary>Starts an operation, lets its requests finish, and gives what it called back with, which it must do once.</summary>
     public bool Outcome(Action<Action<bool>> operation)
     {
