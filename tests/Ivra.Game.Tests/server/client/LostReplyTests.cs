@@ -86,6 +86,7 @@ public class LostReplyTests
                 Send(Upgrade);
                 game.AwaitRequest(Balances);
                 Send("/tap");
+                game.AwaitRequest("/tap");
                 game.Host.NetworkPatience = patience;
             }, [Upgrade, Balances, "/tap", .. AfterUpgrade]),
             ("due again while another request is out", () =>
@@ -124,10 +125,11 @@ public class LostReplyTests
         game.AwaitRequest(Balances);
 
         game.Server.Refuse(Balances);
+        var (tappedAt, seen, tries) = (Time.Real, Sent(Balances), new List<double>());
         Send("/tap");
+        game.AwaitRequest("/tap");
         game.Host.NetworkPatience = patience;
-        var (tappedAt, tries) = (Time.Real, new List<double>());
-        for (var seen = Sent(Balances); Time.Real - tappedAt < 12; game.Host.RunFrames())
+        for (; Time.Real - tappedAt < 12; game.Host.RunFrames())
         {
             if (Sent(Balances) > seen)
                 (seen, tries) = (Sent(Balances), [.. tries, Time.Real - tappedAt]);
