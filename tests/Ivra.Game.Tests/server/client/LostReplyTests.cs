@@ -71,24 +71,31 @@ public class LostReplyTests
         using var game = new OnlineGame(loadTables: false).LogIn();
         var patience = game.Host.NetworkPatience;
         game.Server.AnswerRaw(Upgrade, "", 500);
-        // Each case ends with "/tap" queued while the resync has a load to send.
-        (string When, Action Before, string[] Sent)[] cases =
+        var (tappedAt, answeredAt) = (0.0, 0.0);
+        void Tap()
+        {
+            tappedAt = Time.Real;
+            QLWWW.instance.Send("/tap", null, (_, _) => answeredAt = Time.Real);
+        }
+
+        // Each case ends with a tap while the resync has a load to send. The tap may wait only for other requests of its own kind.
+        (string When, Action Before, string[] Sent, double Waits)[] cases =
         [
             ("queued behind the lost request", () =>
             {
                 Send(Upgrade);
-                Send("/tap");
-            }, [Upgrade, "/tap", .. AfterUpgrade]),
+                Tap();
+            }, [Upgrade, "/tap", .. AfterUpgrade], 0.5),
             ("under way", () =>
             {
                 game.Server.Stall(Balances);
                 game.Host.NetworkPatience = TimeSpan.Zero;
                 Send(Upgrade);
                 game.AwaitRequest(Balances);
-                Send("/tap");
+                Tap();
                 game.AwaitRequest("/tap");
                 game.Host.NetworkPatience = patience;
-            }, [Upgrade, Balances, "/tap", .. AfterUpgrade]),
+            }, [Upgrade, Balances, "/tap", .. AfterUpgrade], 0.5),
             ("due again while another request is out", () =>
             {
                 game.Server.Refuse(Balances);
@@ -97,18 +104,19 @@ public class LostReplyTests
                 game.Server.Succeed(Balances, "{}");
                 game.Host.HoldsReplies = true;
                 Send("/out");
-                Send("/tap");
+                Tap();
                 game.Host.RunSeconds(6);
                 game.Host.HoldsReplies = false;
-            }, [Upgrade, Balances, "/out", "/tap", .. AfterUpgrade]),
+            }, [Upgrade, Balances, "/out", "/tap", .. AfterUpgrade], 6.5),
         ];
 
-        foreach (var (when, before, sent) in cases)
+        foreach (var (when, before, sent, waits) in cases)
         {
             var count = game.Server.Requests.Count;
             before();
             game.Settle();
             Assert.Equal((when, string.Join(", ", sent)), (when, string.Join(", ", game.Server.Paths[count..])));
+            Assert.True(answeredAt - tappedAt <= waits, $"{when}: the tap waited {answeredAt - tappedAt:0.00} s");
             Assert.False(QLWWW.instance.IsOutOfStep, when);
         }
     });
