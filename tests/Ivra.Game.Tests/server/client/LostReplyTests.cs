@@ -132,7 +132,9 @@ public class LostReplyTests
         Send(Upgrade);
         game.AwaitRequest(Balances);
 
+        // The request that the load stops for is lost too, as it is on a line that has gone silent.
         game.Server.Refuse(Balances);
+        game.Server.AnswerRaw("/tap", "", 500);
         var (tappedAt, seen, tries) = (Time.Real, Sent(Balances), new List<double>());
         Send("/tap");
         game.AwaitRequest("/tap");
