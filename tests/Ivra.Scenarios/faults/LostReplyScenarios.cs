@@ -197,7 +197,7 @@ public class LostReplyScenarios(ITestOutputHelper output)
 
         // Blocked only while its own request is out.
         var (waited, blocked, posted) = TapUntilError(game, line);
-        output.WriteLine($"The tap waited {waited:0.0} s for its error, blocked {blocked:0.0} s; it sent {string.Join(", ", posted)}");
+        output.WriteLine($"The tap waited {waited:0.0} s blocked {blocked:0.0} s; sent {string.Join(", ", posted)}");
         Assert.InRange(waited, RequestTimeout, RequestTimeout + 1);
         Assert.InRange(blocked, RequestTimeout - 1, RequestTimeout + 1);
         Assert.Equal(Purchase, posted[0]);
@@ -294,7 +294,7 @@ public class LostReplyScenarios(ITestOutputHelper output)
         Assert.Equal(game.Read(player => player.Save.BestScores[1]), TN.ChapterManager.Instance.Get(1)?.lastHighScore);
     });
 
-    /// <summary>Taps for a box and runs until its error shows: the real seconds waited, those blocked, and what was posted.</summary>
+    /// <summary>Taps for a box and runs until its error shows: real seconds waited and blocked, and what was posted.</summary>
     static (double Waited, double Blocked, string[] Posted) TapUntilError(GameSession game, LossyLine line)
     {
         var (tappedAt, sent, blocked) = (Time.Real, line.Posted.Count, 0.0);

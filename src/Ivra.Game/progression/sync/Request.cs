@@ -13,7 +13,7 @@ static class Request
     /// A manager's load. What the manager holds stays, and is shown, until a whole reply replaces it: a load that fails or
     /// times out leaves it as it was.
     /// </summary>
-    /// <param name="emptyBeforeMerge">Empties the manager, once the reply has been read and just before its lists are merged.</param>
+    /// <param name="emptyBeforeMerge">Empties the manager once the reply has been read, just before its lists are merged.</param>
     public static void Load(string url, Action? emptyBeforeMerge, Action<bool>? done, Action<JSONObject>? onResult = null) =>
         QLWWW.instance.Load(url, [], emptyBeforeMerge, Answer(done, onResult));
 

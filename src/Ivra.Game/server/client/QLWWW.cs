@@ -42,12 +42,16 @@ public sealed partial class QLWWW : Component
         Send(url, paramData, callback, handleCommonError, emptyBeforeMerge: null);
 
     /// <summary>A manager's load: what the manager holds stays as it is until a whole reply replaces it.</summary>
-    /// <param name="emptyBeforeMerge">Empties the manager, once the reply has been read and just before its lists are merged.</param>
+    /// <param name="emptyBeforeMerge">Empties the manager once the reply has been read, just before its lists are merged.</param>
     internal void Load(string url, Dictionary<string, object?>? paramData, Action? emptyBeforeMerge, ReplyCallback? callback) =>
         Send(url, paramData, callback, handleCommonError: true, emptyBeforeMerge);
 
     void Send(
-        string url, Dictionary<string, object?>? paramData, ReplyCallback? callback, bool handleCommonError, Action? emptyBeforeMerge)
+        string url,
+        Dictionary<string, object?>? paramData,
+        ReplyCallback? callback,
+        bool handleCommonError,
+        Action? emptyBeforeMerge)
     {
         // The resync speaks only through the managers that it loads; it has no popup of its own.
         var request = getHttpQueueRequest(url, paramData ?? [], callback, handleCommonError && !isQueuingResync) with
@@ -199,7 +203,7 @@ public sealed partial class QLWWW : Component
         /// <summary>A load that brings a manager back in line after a lost reply.</summary>
         public bool isResync { get; init; }
 
-        /// <summary>For a load: empties the manager, once a successful reply has been read and just before its lists are merged.</summary>
+        /// <summary>For a load: empties the manager once a successful reply is read, just before its lists are merged.</summary>
         public Action? emptyBeforeMerge { get; init; }
     }
 }

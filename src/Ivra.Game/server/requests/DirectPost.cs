@@ -75,7 +75,7 @@ sealed class DirectPost
             Trace($"{url} Recive : ", text);
     }
 
-    /// <summary>A reply that we fail to read is our fault: the server did answer, so it is not lost, but the caller hears a failure.</summary>
+    /// <summary>A reply that we fail to read is our fault: it came, so it is not lost, but the caller hears a failure.</summary>
     void ReadAnswer(JSONObject reply)
     {
         try

@@ -9,7 +9,8 @@ public class LostReplyTests
     static readonly string[] Holdings = [TN.Config.URL_GET_WEALTH, TN.Config.URL_PLAYRESOURCES, TN.Config.URL_GET_ITEM_LIST];
 
     /// <summary>What a laboratory step may have changed, in the order in which it loads.</summary>
-    static readonly string[] AfterUpgrade = [Balances, TN.Config.URL_STEP_LIST, TN.Config.URL_PLAYRESOURCES, TN.Config.URL_GET_ITEM_LIST];
+    static readonly string[] AfterUpgrade =
+        [Balances, TN.Config.URL_STEP_LIST, TN.Config.URL_PLAYRESOURCES, TN.Config.URL_GET_ITEM_LIST];
 
     /// <summary>What a purchase may have changed besides the holdings, in the order in which they load.</summary>
     static readonly string[] AfterPurchase =
@@ -78,7 +79,7 @@ public class LostReplyTests
             QLWWW.instance.Send("/tap", null, (_, _) => answeredAt = Time.Real);
         }
 
-        // Each case ends with a tap while the resync has a load to send. The tap may wait only for other requests of its own kind.
+        // Each case ends with a tap while the resync has a load to send. The tap may wait for other requests, never for a load.
         (string When, Action Before, string[] Sent, double Waits)[] cases =
         [
             ("queued behind the lost request", () =>
@@ -168,7 +169,7 @@ public class LostReplyTests
         Assert.True(game.Outcome(ItemManager.Instance.LoadServerDatas));
         (string Path, string Reply, Func<bool> Post)[] cases =
         [
-            (Items, $$"""{"success":true,"result":{"userId":{{TooLarge}},"updatedData":{"userItemInfos":[{"itemId":10100200}]} } }""",
+            (Items, $$"""{"success":true,"result":{"userId":{{TooLarge}},"updatedData":{"userItemInfos":[{"itemId":1}]} } }""",
                 () => game.Outcome(ItemManager.Instance.LoadServerDatas)),
             ("/x", $$"""{"success":false,"code":{{TooLarge}},"errorCode":"HEART_LACK"}""", () =>
             {

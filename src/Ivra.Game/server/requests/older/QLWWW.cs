@@ -71,7 +71,8 @@ public sealed class QLWWW : Component
     IEnumerator<Wait> Post(string url, Dictionary<string, object?> parameters, ResponseCallback? callback, bool isShowLoadingBar)
     {
         var post = new DirectPost();
-        yield return Wait.For(post.Send(url, parameters, isShowLoadingBar ? ShowOrHideIndicator : null, ShowOrHideIndicator, traces: false));
+        Action<bool>? showProbing = isShowLoadingBar ? ShowOrHideIndicator : null;
+        yield return Wait.For(post.Send(url, parameters, showProbing, ShowOrHideIndicator, traces: false));
         if (post.Reply is null)
             callback?.Invoke(HttpStatus.Timeout, false, post.Code, null);
         else
@@ -86,26 +87,13 @@ public sealed class QLWWW : Component
         if (QLDBManager.ErrorCodeCheck(code))
             return;
         if (success)
-            success = Take(reply);
-        OnResponse?.Invoke(success, code, reply);
-        callback?.Invoke(status, success, code, reply);
-    }
-
-    /// <summary>False when we fail to read the reply: that is our fault, logged, and the caller hears a failure.</summary>
-    bool Take(JSONObject reply)
-    {
-        try
         {
             TN.QLWWW.FollowClock(reply);
             var result = reply.GetJSONObject("result");
             deviceToken = result?.GetString(nameof(deviceToken)) ?? deviceToken;
             QLDBManager.ImportJson(result);
-            return true;
         }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-            return false;
-        }
+        OnResponse?.Invoke(success, code, reply);
+        callback?.Invoke(status, success, code, reply);
     }
 }
