@@ -101,8 +101,8 @@ public class LostReplyScenarios(ITestOutputHelper output)
         Assert.Equal(held, Held());
         game.PressInTurn("Common_OK");
 
-        // The player taps again before the pause is over. The server did not answer the last load, so the tap is not kept
-        // waiting for another: the purchase goes first, and once it has its answer the loads go on.
+        // The player taps again before the pause is over. The tap waits for no load: the purchase goes first, and once it has
+        // its answer the loads go on.
         sent = line.Posted.Count;
         game.PressInTurn("NormalBox/OpenOne");
         var posted = line.PostedSince(sent);
@@ -169,14 +169,48 @@ public class LostReplyScenarios(ITestOutputHelper output)
 
         void TapUntilError(string when)
         {
-            var (tappedAt, sent) = (Time.Real, line.Posted.Count);
-            game.Host.Press("NormalBox/OpenOne");
-            game.Host.RunUntil(() => game.Host.CanPress("Common_OK"), withinSeconds: 60);
-            var waited = Time.Real - tappedAt;
-            output.WriteLine($"A tap {when} waited {waited:0.0} s for its error; it sent {string.Join(", ", line.PostedSince(sent))}");
+            var (waited, _, posted) = LostReplyScenarios.TapUntilError(game, line);
+            output.WriteLine($"A tap {when} waited {waited:0.0} s for its error; it sent {string.Join(", ", posted)}");
             Assert.InRange(waited, RequestTimeout, RequestTimeout + 1);
-            Assert.Equal(Purchase, line.PostedSince(sent)[0]);
+            Assert.Equal(Purchase, posted[0]);
         }
+    });
+
+    [Fact]
+    public void A_tap_a_second_after_a_lost_reply_waits_for_its_own_request_alone() => Fresh.Run(() =>
+    {
+        var (game, line) = Lobby();
+        using var _ = game;
+        var patience = game.Host.NetworkPatience;
+        game.PressInTurn("ShopTab");
+
+        // The purchase is carried out, its reply is lost, and the server says nothing from then on. The first load of the
+        // resync goes out at once, and is still waiting for its answer when the player taps again.
+        line.Lose(Purchase);
+        line.SilenceAfterLosing(Purchase);
+        game.Host.NetworkPatience = TimeSpan.Zero;
+        game.Host.Press("NormalBox/OpenOne");
+        game.Host.RunUntil(() => game.Host.CanPress("Common_OK") && line.Hanging > 0);
+        game.Host.Press("Common_OK");
+        game.Host.RunSeconds(1);
+        Assert.Equal((1, Balances), (line.Hanging, line.Posted.Last()));
+
+        // Blocked only while its own request is out.
+        var (waited, blocked, posted) = TapUntilError(game, line);
+        output.WriteLine($"The tap waited {waited:0.0} s blocked {blocked:0.0} s; sent {string.Join(", ", posted)}");
+        Assert.InRange(waited, RequestTimeout, RequestTimeout + 1);
+        Assert.InRange(blocked, RequestTimeout - 1, RequestTimeout + 1);
+        Assert.Equal(Purchase, posted[0]);
+
+        line.IsSilent = false;
+        game.Host.RunUntil(() => line.Hanging == 0);
+        game.Host.NetworkPatience = patience;
+        game.PressInTurn("Common_OK");
+        game.Host.RunSeconds(65);
+        game.Settle();
+        Assert.Empty(game.Differences());
+        Assert.False(TN.QLWWW.instance.IsOutOfStep);
+        Assert.Equal((1, 1L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
     });
 
     [Fact]
@@ -259,6 +293,21 @@ public class LostReplyScenarios(ITestOutputHelper output)
         Assert.Empty(game.Differences());
         Assert.Equal(game.Read(player => player.Save.BestScores[1]), TN.ChapterManager.Instance.Get(1)?.lastHighScore);
     });
+
+    /// <summary>Taps for a box and runs until its error shows: real seconds waited and blocked, and what was posted.</summary>
+    static (double Waited, double Blocked, string[] Posted) TapUntilError(GameSession game, LossyLine line)
+    {
+        var (tappedAt, sent, blocked) = (Time.Real, line.Posted.Count, 0.0);
+        game.Host.Press("NormalBox/OpenOne");
+        while (!game.Host.CanPress("Common_OK"))
+        {
+            if (Time.Real - tappedAt > 2 * RequestTimeout)
+                throw new TimeoutException($"No error within {2 * RequestTimeout} s of the tap.");
+            blocked += CommonIndicatorManager.IsShowIndicator ? game.Host.FrameSeconds : 0;
+            game.Host.RunFrames();
+        }
+        return (Time.Real - tappedAt, blocked, line.PostedSince(sent));
+    }
 
     static (GameSession, LossyLine) Session()
     {

@@ -13,9 +13,9 @@ static class Request
     /// A manager's load. What the manager holds stays, and is shown, until a whole reply replaces it: a load that fails or
     /// times out leaves it as it was.
     /// </summary>
-    /// <param name="clear">Empties the manager, once the reply has succeeded and before any of its lists is merged.</param>
-    public static void Load(string url, Action? clear, Action<bool>? done, Action<JSONObject>? onResult = null) =>
-        QLWWW.instance.Load(url, [], clear, Answer(done, onResult));
+    /// <param name="emptyBeforeMerge">Empties the manager once the reply has been read, just before its lists are merged.</param>
+    public static void Load(string url, Action? emptyBeforeMerge, Action<bool>? done, Action<JSONObject>? onResult = null) =>
+        QLWWW.instance.Load(url, [], emptyBeforeMerge, Answer(done, onResult));
 
     public static JSONObject? ResultOf(bool success, JSONObject? reply) => success ? reply?.GetJSONObject("result") : null;
 

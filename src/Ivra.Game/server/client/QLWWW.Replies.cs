@@ -11,15 +11,16 @@ public sealed partial class QLWWW
     /// <summary>The forms that a reply may take under its Base64, in the order in which they are tried.</summary>
     static readonly Aes.Type[] Readings = [Aes.Type.Default, Aes.Type.Simple, Aes.Type.None];
 
-    static (bool, JSONObject?) ReadReply(string body, HttpQueueRequest request)
+    /// <summary>Null when no reading of the body works.</summary>
+    static JSONObject? ReadBody(string body, HttpQueueRequest request)
     {
         var text = Decrypt(body);
         Log.Info($"{request.Url} answered {CredentialMask.Apply(text)}");
-        if (text == "")
-            return (false, null);
-        var reply = new JSONObject(text);
-        return (handleServerResponse(reply, request), reply);
+        return text == "" ? null : new(text);
     }
+
+    static (bool, JSONObject?) ReadReply(JSONObject? reply, HttpQueueRequest request) =>
+        reply is null ? (false, null) : (handleServerResponse(reply, request), reply);
 
     /// <summary>Empty when no reading works.</summary>
     internal static string Decrypt(string body)
@@ -58,13 +59,14 @@ public sealed partial class QLWWW
             return false;
         }
 
-        request.Replaces?.Invoke();
-
-        if (reply.GetJSONObject("result") is { } result)
-        {
+        var result = reply.GetJSONObject("result");
+        if (result is not null)
             KeepCredentials(result);
+
+        // Last before the merge, which cannot throw: a reply that fails to read empties nothing.
+        request.emptyBeforeMerge?.Invoke();
+        if (result is not null)
             MergeSharedLists(result);
-        }
         return true;
     }
 

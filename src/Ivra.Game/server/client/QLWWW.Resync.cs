@@ -1,15 +1,16 @@
 namespace TN;
 
 // A reply that was lost on its way may belong to a request that the server carried out. Until the managers have loaded again,
-// their copies may then differ from the server's, so the loads go ahead of the player's next request, one at a time and out of
-// sight: they neither raise the busy indicator nor block input. While the server does not answer, only the retries ask it
-// again, and a request of the player's own goes first, so that it ends within its own time-out.
+// their copies may then differ from the server's, so they load again at once, one at a time and out of sight: the loads
+// neither raise the busy indicator nor block input. No other request ever waits for one: a load goes only while the queue is
+// empty, and one under way stops for a request that comes, and goes again after it. While the loads fail, only the retries
+// ask the server again.
 public sealed partial class QLWWW
 {
     /// <summary>Real seconds before a failed resync is tried again; each failure doubles the pause, up to the longest.</summary>
     const float FirstRetrySeconds = 5, LongestRetrySeconds = 60;
 
-    /// <summary>Real seconds of silence after which a load of a resync gives up: the player waits behind it.</summary>
+    /// <summary>Real seconds of silence after which a load of a resync gives up.</summary>
     const float ResyncTimeoutSeconds = 5;
 
     /// <summary>The account's own requests: their loss is mended by the next login, and the credentials may be gone.</summary>
@@ -27,9 +28,6 @@ public sealed partial class QLWWW
 
     readonly HashSet<ILoadServer> outOfStep = [];
     bool isResyncing, isQueuingResync;
-
-    /// <summary>A load of the resync got no answer, and no request has had one since: the server is taken to be silent.</summary>
-    bool isServerSilent;
 
     /// <summary>Numbers each resync, so that a load that answers after a log-out is not taken for one of the next.</summary>
     int resyncRound;
@@ -74,31 +72,14 @@ public sealed partial class QLWWW
     };
 
     /// <summary>For a request posted past the queue, once it is over: after a lost reply, what it may have changed loads again.</summary>
-    internal void HeardPastQueue(string endpoint, bool isReplyLost)
+    internal void ResyncAfterDirectPost(string endpoint, bool isReplyLost)
     {
-        Heard(isReplyLost, isResync: false);
         if (isReplyLost)
             NoteLoss(endpoint);
         ResyncAfterReply(isReplyLost);
     }
 
     bool IsWaitingToRetry => retry is not null;
-
-    /// <summary>Any answer shows the server there; only the resync's own loads, which ask it again and again, tell it silent.</summary>
-    void Heard(bool isReplyLost, bool isResync)
-    {
-        if (!isReplyLost)
-            isServerSilent = false;
-        else if (isResync)
-            isServerSilent = true;
-    }
-
-    /// <summary>Out of step managers load ahead of the request, unless the server has stopped answering.</summary>
-    void ResyncBeforeRequest()
-    {
-        if (!isServerSilent)
-            Resync();
-    }
 
     /// <summary>
     /// An answer shows the server back, so the resync goes on at once. A loss starts one, unless a retry is waiting already,
@@ -110,18 +91,17 @@ public sealed partial class QLWWW
             Resync();
     }
 
-    /// <summary>While the server is silent, a resync's load gives way to a request of the player's own.</summary>
-    bool ShouldGiveWay => isServerSilent && mRequestQueue.Any(request => !request.isResync);
-
-    /// <summary>A player's request was just queued: a load of a silent server's resync that is under way stops at once.</summary>
-    void GiveWay()
+    /// <summary>
+    /// A request was just queued: a load under way stops at once, and goes again once the queue is empty. It has not failed, so
+    /// no retry waits for it and no pause grows.
+    /// </summary>
+    void StopLoadUnderWay()
     {
-        if (ShouldGiveWay && inFlight is { isResync: true })
-            inFlightTransfer?.Abort();
+        if (inFlight is not { isResync: true } || inFlightTransfer is not { } transfer)
+            return;
+        isInFlightStopped = true;
+        transfer.Abort();
     }
-
-    /// <summary>The load fails unsent, and the resync tries again later.</summary>
-    static void GiveUp(HttpQueueRequest load) => Log.Guard(() => load.Callback?.Invoke(false, null));
 
     void NoteLoss(string endpoint)
     {

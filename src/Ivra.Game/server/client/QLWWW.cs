@@ -10,8 +10,11 @@ public sealed partial class QLWWW : Component
 {
     static QLWWW? client;
 
-    /// <summary>A resync's loads join it at the head.</summary>
-    readonly LinkedList<HttpQueueRequest> mRequestQueue = [];
+    /// <summary>Every request but the resync's loads, in the order queued.</summary>
+    readonly Queue<HttpQueueRequest> mRequestQueue = [];
+
+    /// <summary>The resync's loads, which go only while no other request waits.</summary>
+    readonly LinkedList<HttpQueueRequest> resyncLoads = [];
 
     public static QLWWW instance => client ??= Create();
 
@@ -24,44 +27,48 @@ public sealed partial class QLWWW : Component
 
     HttpQueueRequest? inFlight;
     HttpTransfer? inFlightTransfer;
+
+    /// <summary>The load under way was stopped, so that a request queued meanwhile need not wait for it.</summary>
+    bool isInFlightStopped;
+
     bool holdsIndicator;
 
     public static void CreateInstance() => client ??= Create();
 
     /// <summary>Queues a request to an endpoint of <see cref="Config"/>, adding the game's name and the credentials.</summary>
     /// <param name="handleCommonError">Off for a caller that shows failures itself.</param>
-    /// <remarks>
-    /// After a lost reply, the managers load again first, so that the request is not made on stale figures; but not while
-    /// the server is silent, when the request goes first.
-    /// </remarks>
+    /// <remarks>It never waits for a load of the resync after a lost reply: such a load goes once no request is left.</remarks>
     public void Send(string url, Dictionary<string, object?>? paramData, ReplyCallback? callback, bool handleCommonError = true) =>
-        Send(url, paramData, callback, handleCommonError, replaces: null);
+        Send(url, paramData, callback, handleCommonError, emptyBeforeMerge: null);
 
     /// <summary>A manager's load: what the manager holds stays as it is until a whole reply replaces it.</summary>
-    /// <param name="replaces">Empties what the reply replaces, once it has succeeded and before its lists are merged.</param>
-    internal void Load(string url, Dictionary<string, object?>? paramData, Action? replaces, ReplyCallback? callback) =>
-        Send(url, paramData, callback, handleCommonError: true, replaces);
+    /// <param name="emptyBeforeMerge">Empties the manager once the reply has been read, just before its lists are merged.</param>
+    internal void Load(string url, Dictionary<string, object?>? paramData, Action? emptyBeforeMerge, ReplyCallback? callback) =>
+        Send(url, paramData, callback, handleCommonError: true, emptyBeforeMerge);
 
     void Send(
-        string url, Dictionary<string, object?>? paramData, ReplyCallback? callback, bool handleCommonError, Action? replaces)
+        string url,
+        Dictionary<string, object?>? paramData,
+        ReplyCallback? callback,
+        bool handleCommonError,
+        Action? emptyBeforeMerge)
     {
         // The resync speaks only through the managers that it loads; it has no popup of its own.
         var request = getHttpQueueRequest(url, paramData ?? [], callback, handleCommonError && !isQueuingResync) with
         {
             isResync = isQueuingResync,
-            Replaces = replaces,
+            emptyBeforeMerge = emptyBeforeMerge,
         };
         if (request.isResync)
         {
-            mRequestQueue.AddFirst(request);
+            resyncLoads.AddLast(request);
         }
         else
         {
-            ResyncBeforeRequest();
-            mRequestQueue.AddLast(request);
-            GiveWay();
+            mRequestQueue.Enqueue(request);
+            StopLoadUnderWay();
         }
-        HoldIndicator();
+        ShowIndicatorWhileRequestWaits();
         if (!isProcessing)
             StartRoutine(ProcessQueue());
     }
@@ -114,30 +121,35 @@ public sealed partial class QLWWW : Component
     IEnumerator<Wait> ProcessQueue()
     {
         isProcessing = true;
-        while (mRequestQueue.First is { Value: var request })
+        while (TakeNext() is { } request)
         {
-            mRequestQueue.RemoveFirst();
-            if (request.isResync && ShouldGiveWay)
-            {
-                GiveUp(request);
-                continue;
-            }
             inFlight = request;
-            HoldIndicator();
+            ShowIndicatorWhileRequestWaits();
             yield return Wait.For(SendRequest(request));
         }
         inFlight = null;
-        HoldIndicator();
+        ShowIndicatorWhileRequestWaits();
         isProcessing = false;
     }
 
-    /// <summary>
-    /// The busy indicator, which blocks all input, is up while a request of the player's own waits or is under way, also
-    /// behind a resync's loads, and from the first of a burst to the last. A resync alone never raises it.
-    /// </summary>
-    void HoldIndicator()
+    /// <summary>The oldest request; a load of the resync only when no other is queued.</summary>
+    HttpQueueRequest? TakeNext()
     {
-        var isBusy = inFlight is { isResync: false } || mRequestQueue.Any(request => !request.isResync);
+        if (mRequestQueue.TryDequeue(out var request))
+            return request;
+        if (resyncLoads.First is not { Value: var load })
+            return null;
+        resyncLoads.RemoveFirst();
+        return load;
+    }
+
+    /// <summary>
+    /// Shows the busy indicator, which blocks all input, while a request other than the resync's waits or is under way, from
+    /// the first of a burst to the last, and hides it after. A resync alone never raises it.
+    /// </summary>
+    void ShowIndicatorWhileRequestWaits()
+    {
+        var isBusy = inFlight is { isResync: false } || mRequestQueue.Count > 0;
         if (isBusy == holdsIndicator)
             return;
         holdsIndicator = isBusy;
@@ -151,17 +163,28 @@ public sealed partial class QLWWW : Component
     {
         Log.Info($"{request.Url} {request.log}");
         var call = HttpCall.Post(request.Url, request.PostData, "application/json");
+        isInFlightStopped = false;
         var transfer = inFlightTransfer = (request.isResync ? call with { Timeout = ResyncTimeoutSeconds } : call).Send();
         yield return transfer.Done;
         inFlightTransfer = null;
+        if (isInFlightStopped && !transfer.Succeeded)
+        {
+            // Not the server's failure: the load goes again, first of the resync's, once the queue is empty.
+            resyncLoads.AddFirst(request);
+            yield break;
+        }
 
-        // Whatever a reply, a listener or the caller does, the caller is answered and the queue goes on.
-        (bool Success, JSONObject? Reply) answer = default;
-        Log.Guard(() => answer = transfer.Succeeded ? ReadReply(transfer.Text, request) : ReadFailure(transfer, request));
-        var isLost = IsReplyLost = LostReply.Is(transfer, transfer.Succeeded ? answer.Reply : null);
-        Heard(isLost, request.isResync);
+        // The answer, as the server gave it, decides whether the reply was lost, whatever reading it then does.
+        var reply = transfer.Succeeded ? ReadBody(transfer.Text, request) : null;
+        var isLost = LostReply.Is(transfer, reply);
+
+        // A failure of our own while the reply is read is logged, and the caller hears a failure. Whatever a listener or the
+        // caller does, the caller is answered and the queue goes on.
+        (bool Success, JSONObject? Reply) answer = (false, reply);
+        Log.Guard(() => answer = transfer.Succeeded ? ReadReply(reply, request) : ReadFailure(transfer, request));
         if (isLost && !request.isResync)
             NoteLoss(request.Endpoint);
+        IsReplyLost = isLost;
         Log.Guard(() => request.Callback?.Invoke(answer.Success, answer.Reply));
         IsReplyLost = false;
         if (!request.isResync)
@@ -180,7 +203,7 @@ public sealed partial class QLWWW : Component
         /// <summary>A load that brings a manager back in line after a lost reply.</summary>
         public bool isResync { get; init; }
 
-        /// <summary>For a load: empties what a successful reply replaces, before its lists are merged.</summary>
-        public Action? Replaces { get; init; }
+        /// <summary>For a load: empties the manager once a successful reply is read, just before its lists are merged.</summary>
+        public Action? emptyBeforeMerge { get; init; }
     }
 }

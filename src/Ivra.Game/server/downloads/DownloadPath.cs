@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ivra.Server;
 
 /// <summary>File names come from the server, so none is joined to a folder unchecked.</summary>
@@ -11,11 +13,15 @@ static class DownloadPath
         return isPlain ? Path.Combine([folder, .. pieces]) : null;
     }
 
-    /// <summary>
-    /// How the platform's file system tells names apart: Windows and macOS, by default, take "A.txt" and "a.txt" for one file.
-    /// </summary>
-    public static StringComparer FileSystemNames =>
-        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
+    /// <summary>Platforms whose file systems, by default, take "A.txt" and "a.txt" for one file.</summary>
+    static readonly OSPlatform[] IgnoringCase = [OSPlatform.Windows, OSPlatform.OSX];
+
+    /// <summary>How this platform's file system tells names apart.</summary>
+    public static StringComparer FileSystemNames => NamesOn(RuntimeInformation.IsOSPlatform);
+
+    /// <summary>How the file system of the platform that <paramref name="isPlatform"/> names tells names apart.</summary>
+    internal static StringComparer NamesOn(Func<OSPlatform, bool> isPlatform) =>
+        IgnoringCase.Any(isPlatform) ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

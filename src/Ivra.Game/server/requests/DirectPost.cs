@@ -16,9 +16,12 @@ sealed class DirectPost
     /// <summary>The server's reply, or an object with the "Error" of a failed transfer. Null until something was sent.</summary>
     public JSONObject? Reply { get; private set; }
 
-    public bool Success => Status == HttpStatus.Ok && Reply!.GetBoolean("success");
-    public int Code => Status == HttpStatus.Ok ? Reply!.GetInt("code") : (int)Status;
-    public string ErrorCode => Reply?.GetString("errorCode", "") ?? "";
+    public bool Success { get; private set; }
+
+    /// <summary>The reply's "code", or the <see cref="Status"/> of a post that had no readable reply.</summary>
+    public int Code { get; private set; } = (int)HttpStatus.Timeout;
+
+    public string ErrorCode { get; private set; } = "";
 
     /// <summary>The post went out and no answer came back: the server may have carried it out.</summary>
     public bool IsReplyLost { get; private set; }
@@ -63,9 +66,26 @@ sealed class DirectPost
         Status = text != "" ? HttpStatus.Ok : NamedFailures.FirstOrDefault(status => (int)status == transfer.Status, HttpStatus.Unknown);
         Reply = text != "" ? new(text) : Members.Of("Error", transfer.Error);
         IsReplyLost = TN.LostReply.Is(transfer, text != "" ? Reply : null);
+        Code = (int)Status;
+        if (Status == HttpStatus.Ok)
+            ReadAnswer(Reply);
         if (traces && !transfer.Succeeded && !Config.IS_REAL)
             Log.Warning($"web.error : {transfer.Error}");
         if (traces)
             Trace($"{url} Recive : ", text);
+    }
+
+    /// <summary>A reply that we fail to read is our fault: it came, so it is not lost, but the caller hears a failure.</summary>
+    void ReadAnswer(JSONObject reply)
+    {
+        try
+        {
+            (Success, Code, ErrorCode) = (reply.GetBoolean("success"), reply.GetInt("code"), reply.GetString("errorCode", ""));
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            (Success, Code, ErrorCode) = (false, (int)HttpStatus.Unknown, "");
+        }
     }
 }

@@ -4,7 +4,13 @@ namespace Ivra.Game.Tests;
 
 public class LostReplyTests
 {
+    const string Upgrade = TN.Config.URL_STEP_UPGRADE, Balances = TN.Config.URL_GET_WEALTH;
+
     static readonly string[] Holdings = [TN.Config.URL_GET_WEALTH, TN.Config.URL_PLAYRESOURCES, TN.Config.URL_GET_ITEM_LIST];
+
+    /// <summary>What a laboratory step may have changed, in the order in which it loads.</summary>
+    static readonly string[] AfterUpgrade =
+        [Balances, TN.Config.URL_STEP_LIST, TN.Config.URL_PLAYRESOURCES, TN.Config.URL_GET_ITEM_LIST];
 
     /// <summary>What a purchase may have changed besides the holdings, in the order in which they load.</summary>
     static readonly string[] AfterPurchase =
@@ -14,7 +20,7 @@ public class LostReplyTests
     ];
 
     [Fact]
-    public void A_lost_reply_loads_the_holdings_again_ahead_of_the_queue_and_an_answer_loads_nothing() => Fresh.Run(() =>
+    public void A_lost_reply_loads_the_holdings_again_and_an_answer_loads_nothing() => Fresh.Run(() =>
     {
         using var game = new OnlineGame(loadTables: false).LogIn();
         (int Status, string Body, bool IsLost)[] rows =
@@ -48,10 +54,9 @@ public class LostReplyTests
                 game.Server.AnswerRaw(path, body, status);
                 var before = game.Server.Requests.Count;
                 post();
-                QLWWW.instance.Send("/next", null, null);
                 game.Settle();
 
-                string[] expected = [path, .. isLost ? reloads : [], "/next"];
+                string[] expected = [path, .. isLost ? reloads : []];
                 Assert.Equal(expected, game.Server.Paths[before..]);
                 Assert.False(QLWWW.instance.IsOutOfStep, $"{status} {body}");
                 Assert.Empty(PopupUI.popupStack);
@@ -60,6 +65,143 @@ public class LostReplyTests
 
         void Complete(QLWebRequestAPI request) => game.Host.RunUntil(() => request.Completed);
     });
+
+    [Fact]
+    public void No_request_waits_for_a_load_of_the_resync_whether_queued_under_way_or_due_again() => Fresh.Run(() =>
+    {
+        using var game = new OnlineGame(loadTables: false).LogIn();
+        var patience = game.Host.NetworkPatience;
+        game.Server.AnswerRaw(Upgrade, "", 500);
+        var (tappedAt, answeredAt) = (0.0, 0.0);
+        void Tap()
+        {
+            tappedAt = Time.Real;
+            QLWWW.instance.Send("/tap", null, (_, _) => answeredAt = Time.Real);
+        }
+
+        // Each case ends with a tap while the resync has a load to send. The tap may wait for other requests, never for a load.
+        (string When, Action Before, string[] Sent, double Waits)[] cases =
+        [
+            ("queued behind the lost request", () =>
+            {
+                Send(Upgrade);
+                Tap();
+            }, [Upgrade, "/tap", .. AfterUpgrade], 0.5),
+            ("under way", () =>
+            {
+                game.Server.Stall(Balances);
+                game.Host.NetworkPatience = TimeSpan.Zero;
+                Send(Upgrade);
+                game.AwaitRequest(Balances);
+                Tap();
+                game.AwaitRequest("/tap");
+                game.Host.NetworkPatience = patience;
+            }, [Upgrade, Balances, "/tap", .. AfterUpgrade], 0.5),
+            ("due again while another request is out", () =>
+            {
+                game.Server.Refuse(Balances);
+                Send(Upgrade);
+                game.Settle();
+                game.Server.Succeed(Balances, "{}");
+                game.Host.HoldsReplies = true;
+                Send("/out");
+                Tap();
+                game.Host.RunSeconds(6);
+                game.Host.HoldsReplies = false;
+            }, [Upgrade, Balances, "/out", "/tap", .. AfterUpgrade], 6.5),
+        ];
+
+        foreach (var (when, before, sent, waits) in cases)
+        {
+            var count = game.Server.Requests.Count;
+            before();
+            game.Settle();
+            Assert.Equal((when, string.Join(", ", sent)), (when, string.Join(", ", game.Server.Paths[count..])));
+            Assert.True(answeredAt - tappedAt <= waits, $"{when}: the tap waited {answeredAt - tappedAt:0.00} s");
+            Assert.False(QLWWW.instance.IsOutOfStep, when);
+        }
+    });
+
+    [Fact]
+    public void A_load_that_stopped_for_a_request_goes_again_right_after_it_and_its_pause_does_not_grow() => Fresh.Run(() =>
+    {
+        using var game = new OnlineGame(loadTables: false).LogIn();
+        var patience = game.Host.NetworkPatience;
+        game.Server.AnswerRaw(Upgrade, "", 500);
+        game.Server.Stall(Balances);
+        game.Host.NetworkPatience = TimeSpan.Zero;
+        Send(Upgrade);
+        game.AwaitRequest(Balances);
+
+        // The request that the load stops for is lost too, as it is on a line that has gone silent.
+        game.Server.Refuse(Balances);
+        game.Server.AnswerRaw("/tap", "", 500);
+        var (tappedAt, seen, tries) = (Time.Real, Sent(Balances), new List<double>());
+        Send("/tap");
+        game.AwaitRequest("/tap");
+        game.Host.NetworkPatience = patience;
+        for (; Time.Real - tappedAt < 12; game.Host.RunFrames())
+        {
+            if (Sent(Balances) > seen)
+                (seen, tries) = (Sent(Balances), [.. tries, Time.Real - tappedAt]);
+        }
+        Assert.Equal(2, tries.Count);
+        Assert.InRange(tries[0], 0, 0.5);
+        Assert.InRange(tries[1] - tries[0], 5, 5.5);
+
+        game.Server.Succeed(Balances, "{}");
+        game.Host.RunSeconds(11);
+        game.Settle();
+        Assert.False(QLWWW.instance.IsOutOfStep);
+
+        int Sent(string path) => game.Server.Paths.Count(sent => sent == path);
+    });
+
+    [Fact]
+    public void A_reply_that_we_fail_to_read_is_a_failure_that_is_neither_lost_nor_emptying() => Fresh.Run(() =>
+    {
+        using var game = new OnlineGame().LogIn();
+        game.Host.ThrowsCallbackFailures = false;
+        const string Items = TN.Config.URL_GET_ITEM_LIST, Purchase = TN.Config.URL_PRUCHASE_PRODUCT;
+        // Beyond 32 bits, where the client reads 32: a user's id in a load's result, and a refusal's code.
+        const string TooLarge = "99999999999";
+        game.Server.Succeed(Items, """{"updatedData":{"userItemInfos":[{"itemId":10100100}]}}""");
+        Assert.True(game.Outcome(ItemManager.Instance.LoadServerDatas));
+        (string Path, string Reply, Func<bool> Post)[] cases =
+        [
+            (Items, $$"""{"success":true,"result":{"userId":{{TooLarge}},"updatedData":{"userItemInfos":[{"itemId":1}]} } }""",
+                () => game.Outcome(ItemManager.Instance.LoadServerDatas)),
+            ("/x", $$"""{"success":false,"code":{{TooLarge}},"errorCode":"HEART_LACK"}""", () =>
+            {
+                var answers = new List<(bool Success, JSONObject? Reply)>();
+                QLWWW.instance.Send("/x", null, (success, reply) => answers.Add((success, reply)));
+                game.Settle();
+                var (success, reply) = Assert.Single(answers);
+                return success || reply is null;
+            }),
+            (Purchase, $$"""{"success":false,"code":{{TooLarge}}}""", () =>
+            {
+                var request = new CharacterGachaAPI(1, 1).Post();
+                game.Host.RunUntil(() => request.Completed, withinSeconds: 5);
+                game.Settle();
+                return request.Success || request.IsReplyLost || request.StatusCode != (int)Quillan.HttpStatus.Unknown;
+            }),
+        ];
+
+        foreach (var (path, reply, post) in cases)
+        {
+            game.Server.Answer(path, reply);
+            var (before, errors) = (game.Server.Requests.Count, game.Host.Errors.Count());
+            Assert.False(post(), path);
+            Assert.Equal([path], game.Server.Paths[before..]);
+            Assert.Contains(game.Host.Errors.Skip(errors), error => error.Contains(nameof(OverflowException)));
+            Assert.Equal([10100100], ItemManager.Instance.Items.Select(item => item.itemId));
+            Assert.False(QLWWW.instance.IsOutOfStep, path);
+            Assert.Empty(PopupUI.popupStack);
+        }
+    });
+
+    static void Send(string path) => QLWWW.instance.Send(path, null, null, handleCommonError: false);
 
     [Fact]
     public void A_refused_resync_is_tried_again_later_in_silence_and_a_log_out_forgets_it() => Fresh.Run(() =>

@@ -43,6 +43,17 @@ sealed class OnlineGame : IDisposable
     /// <summary>Runs frames until no request is left.</summary>
     public void Settle() => Host.RunUntil(() => !QLWWW.instance.isProcessing);
 
+    /// <summary>
+    /// Runs frames until the server has had a request to that path, from now on. For a host without patience for the network,
+    /// each frame waits a little for the server, so that the game's time does not run ahead of the request.
+    /// </summary>
+    public void AwaitRequest(string path)
+    {
+        var count = Server.Requests.Count;
+        bool HasArrived() => Server.Paths.Skip(count).Contains(path);
+        Host.RunUntil(() => HasArrived() || SpinWait.SpinUntil(HasArrived, TimeSpan.FromMilliseconds(100)), what: path);
+    }
+
     /// <summary>Starts an operation, lets its requests finish, and gives what it called back with, which it must do once.</summary>
     public bool Outcome(Action<Action<bool>> operation)
     {

@@ -9,6 +9,7 @@ namespace Ivra.Game.Tests;
 sealed class ScriptedServer : IDisposable
 {
     readonly ConcurrentDictionary<string, (int Status, Func<string> Body)> script = [];
+    readonly ConcurrentDictionary<string, int> stalls = [];
     readonly HttpListener listener;
 
     public ScriptedServer()
@@ -46,6 +47,12 @@ sealed class ScriptedServer : IDisposable
 
     public void AnswerRaw(string path, string body, int status = 200) => script[path] = (status, () => body);
 
+    /// <summary>
+    /// The next requests to that path arrive and are counted, but get no answer until their callers give up. Give the host no
+    /// patience for the network meanwhile.
+    /// </summary>
+    public void Stall(string path, int times = 1) => stalls[path] = times;
+
     public void Dispose() => listener.Close();
 
     static (HttpListener, string) Listen()
@@ -80,6 +87,8 @@ sealed class ScriptedServer : IDisposable
             var body = Convert.FromBase64String(await new StreamReader(context.Request.InputStream).ReadToEndAsync());
             var isSealed = Aes.Decrypt(body, Aes.Type.Default, out var plain);
             Requests.Enqueue((path, isSealed ? Encoding.UTF8.GetString(plain!) : ""));
+            if (stalls.TryGetValue(path, out var left) && left > 0 && stalls.TryUpdate(path, left - 1, left))
+                continue;
 
             var (status, answer) = script.GetValueOrDefault(path, (200, () => Encode("""{"success":true}""")));
             context.Response.StatusCode = status;

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.InteropServices;
 
 namespace Ivra.Game.Tests;
 
@@ -56,21 +57,51 @@ public class ListedFileTests
         using var host = Start(fetched);
         List<DownloadAssetInfo> files =
             [Listed("sub/A.txt", "http://web/upper", Rows), Listed("SUB/a.txt", "http://web/lower", Rows), Listed("b.txt", "http://web/b", Rows)];
-        (string Folder, StringComparer FileNames, string[] Fetched)[] systems =
+        string[] once = ["/b", "/upper"], twice = ["/b", "/lower", "/upper"];
+        // Without a comparer given, the platform's own choice, which must agree with the file system under the data folder.
+        (string Folder, StringComparer? FileNames, string[] Fetched)[] systems =
         [
-            ("Ignores", StringComparer.OrdinalIgnoreCase, ["/b", "/upper"]),
-            ("Keeps", StringComparer.Ordinal, ["/b", "/lower", "/upper"]),
+            ("Ignores", StringComparer.OrdinalIgnoreCase, once),
+            ("Keeps", StringComparer.Ordinal, twice),
+            ("Here", null, IgnoresCase(host.DataFolder) ? once : twice),
         ];
 
         foreach (var (folder, fileNames, expected) in systems)
         {
             fetched.Clear();
-            var download = new StaticDownLoader(files, folder) { FileNames = fileNames }.DownloadStatic();
+            var loader = fileNames is null ? new StaticDownLoader(files, folder) : new(files, folder) { FileNames = fileNames };
+            var download = loader.DownloadStatic();
             host.RunUntil(() => download.IsDone);
             Assert.True(download.Value, $"{download.Failure}");
-            Assert.Equal(expected, fetched.Order());
+            Assert.Equal((folder, string.Join(", ", expected)), (folder, string.Join(", ", fetched.Order())));
         }
     });
+
+    [Fact]
+    public void Windows_and_macOS_take_names_that_differ_only_in_case_for_one_file_and_other_platforms_do_not()
+    {
+        (OSPlatform Platform, StringComparer Names)[] platforms =
+        [
+            (OSPlatform.Windows, StringComparer.OrdinalIgnoreCase), (OSPlatform.OSX, StringComparer.OrdinalIgnoreCase),
+            (OSPlatform.Linux, StringComparer.Ordinal), (OSPlatform.FreeBSD, StringComparer.Ordinal),
+        ];
+
+        Assert.All(platforms, row => Assert.Same(row.Names, DownloadPath.NamesOn(platform => platform == row.Platform)));
+    }
+
+    static bool IgnoresCase(string folder)
+    {
+        var probe = Path.Combine(folder, "case-probe");
+        File.WriteAllText(probe, "");
+        try
+        {
+            return File.Exists(Path.Combine(folder, "CASE-PROBE"));
+        }
+        finally
+        {
+            File.Delete(probe);
+        }
+    }
 
     [Fact]
     public void A_manifest_that_is_not_the_listed_one_fails_and_leaves_the_stored_one() => Fresh.Run(() =>

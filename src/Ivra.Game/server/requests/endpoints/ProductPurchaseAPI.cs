@@ -13,7 +13,7 @@ public abstract class ProductPurchaseAPI(int productId, int buyQuantity) : QLLoc
         base._PreProcess(success, errorCode, response);
         // Without a response, the post never went out: the probe found no network.
         if (response is not null)
-            TN.QLWWW.instance.HeardPastQueue(API, IsReplyLost);
+            TN.QLWWW.instance.ResyncAfterDirectPost(API, IsReplyLost);
         if (!success || Result is not { } result)
             return;
         TN.QLWWW.MergeSharedLists(result);

@@ -60,9 +60,9 @@ public sealed class QLWWW : Component
         return created;
     }
 
-    static void HoldIndicator(bool holds)
+    static void ShowOrHideIndicator(bool shows)
     {
-        if (holds)
+        if (shows)
             CommonIndicatorManager.Show();
         else
             CommonIndicatorManager.Hide();
@@ -71,7 +71,8 @@ public sealed class QLWWW : Component
     IEnumerator<Wait> Post(string url, Dictionary<string, object?> parameters, ResponseCallback? callback, bool isShowLoadingBar)
     {
         var post = new DirectPost();
-        yield return Wait.For(post.Send(url, parameters, isShowLoadingBar ? HoldIndicator : null, HoldIndicator, traces: false));
+        Action<bool>? showProbing = isShowLoadingBar ? ShowOrHideIndicator : null;
+        yield return Wait.For(post.Send(url, parameters, showProbing, ShowOrHideIndicator, traces: false));
         if (post.Reply is null)
             callback?.Invoke(HttpStatus.Timeout, false, post.Code, null);
         else
