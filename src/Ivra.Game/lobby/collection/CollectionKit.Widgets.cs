@@ -43,12 +43,13 @@ public static partial class CollectionKit
     }
 
     /// <summary>
-    /// Too narrow for a count such as "120 / Gratis" on one line, so it takes a second; the gauge grows to hold it on its
-    /// fill, and the grid then grows every cell of its row alike.
+    /// Its count is written close, as "0/Gratis". One too long even so, such as "120/Gratis", takes a second line; the
+    /// gauge grows to hold it on its fill, and the grid then grows every cell of its row alike.
     /// </summary>
     static PieceGauge CellGauge()
     {
-        var gauge = Gauge(TextStyle.Caption).Flex().Pad(8, FillInset);
+        var gauge = Gauge(TextStyle.Caption).Flex().Pad(FillInset, FillInset);
+        gauge.IsClose = true;
         var box = gauge.Node.Box;
         box.Rules = box.Rules with { Height = null, MinSize = new(0, CellGaugeHeight) };
         var count = gauge.PieceUpgradeText.Wrapping();
@@ -60,7 +61,7 @@ public static partial class CollectionKit
     public static Image GradeWash() => Kit.Image("kit_slot_white").Fill().Opacity(0.6f);
 
     /// <summary>On the lower edge of a slot.</summary>
-    public static Label LevelTag() => Kit.Label(TextStyle.Caption).At(Anchor.BottomEdge).Margin(2, 0, 2, 6);
+    public static Label LevelTag() => Kit.Label(TextStyle.Caption).At(Anchor.BottomEdge).Margin(8, 0, 8, 6);
 
     static T Cell<T>(T cell) where T : CollectionCell => cell.face.Pressable("Cell", cell.OnClickCharacterUICell).Attach(cell);
 

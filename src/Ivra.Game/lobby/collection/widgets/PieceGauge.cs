@@ -8,11 +8,14 @@ public sealed class PieceGauge : Component
     public required Bar slider;
     public required Label PieceUpgradeText;
 
+    /// <summary>Writes a free step without spaces about its slash, as the other counts are, for a narrow cell.</summary>
+    public bool IsClose { get; set; }
+
     public void Show(Collectible model)
     {
         var isFree = model.IsOwned && model.PiecesNeeded == 0;
         PieceUpgradeText.Text = model.IsMax ? $"{model.Pieces}"
-            : isFree ? $"{model.Pieces} / {Localization.Translate(FreeTerm)}"
+            : isFree ? $"{model.Pieces}{(IsClose ? "/" : " / ")}{Localization.Translate(FreeTerm)}"
             : $"{model.Pieces}/{model.PiecesNeeded}";
         slider.Value = model.IsMax || model.HasPieces ? 1 : (float)model.Pieces / model.PiecesNeeded;
         slider.Fill.Color = CollectionColors.Gauge(model.HasPieces && !model.IsMax);
