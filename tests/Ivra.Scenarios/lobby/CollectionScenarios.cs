@@ -65,14 +65,9 @@ public class CollectionScenarios
             .Where(gauge => gauge.Node.IsActiveInScene).ToList();
         var counts = gauges.Select(gauge => gauge.PieceUpgradeText).ToList();
         Assert.Contains(counts, count => count.Text.EndsWith($" / {free}", StringComparison.Ordinal));
-        // Only where the face is too wide for the cell at the smallest size does a count take a second line.
-        var oneLine = new TextLayout();
+        // Each keeps to one line, whole: a free step's count that would not gives way to the word alone.
         foreach (var count in counts)
-        {
-            oneLine.Set(count.Text, count.Format with { Size = count.Format.MinSize }, new(TextLayout.Unbounded));
-            var fits = oneLine.Size.X <= count.Node.Box.Size.X - count.Node.Box.Rules.Padding.Total.X;
-            Assert.True(!fits || count.ShownLineCount == 1, $"\"{count.Text}\" takes {count.ShownLineCount} lines");
-        }
+            Assert.True(count.ShownLineCount == 1 && !count.Overflows, $"\"{count.Text}\" takes {count.ShownLineCount} lines");
         foreach (var gauge in gauges)
         {
             var (count, fill) = (gauge.PieceUpgradeText.Node.Box.ScreenRect, gauge.slider.Fill.Node.Box.ScreenRect);

@@ -37,6 +37,13 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Shows a text, or the shorter one where the text fits neither whole nor broken at its spaces. Lets go of the term.</summary>
+    public void SetText(string newText, string newShorter)
+    {
+        term = null;
+        Show(newText, newShorter);
+    }
+
     /// <summary>A term without a text is shown as itself.</summary>
     public string? Term
     {

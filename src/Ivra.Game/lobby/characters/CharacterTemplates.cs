@@ -3,10 +3,10 @@ namespace Ivra.Lobby;
 static class CharacterTemplates
 {
     const int Columns = 6;
-    /// <summary>Six to a row, as wide as the well lets them be, so that a count such as "0/Gratis" keeps to one line.</summary>
+    /// <summary>Six to a row, as wide as the well lets them be, so that a count such as "0 / Gratis" keeps to one line.</summary>
     const float CellWidth = 107, CellGap = 4;
 
-    /// <summary>The tally and one row of cells, whose counts may take two lines.</summary>
+    /// <summary>The tally and one row of cells.</summary>
     const float CrewHeight = 226;
 
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.CharacterPopup))]
