@@ -52,6 +52,20 @@ public class CollectionScenarios
         game.AssertAllIsWell();
     });
 
+    [Fact]
+    public void The_buttons_of_a_row_shrink_alike_where_one_must() => Fresh.Run(() =>
+    {
+        using var game = new GameSession(new HeadlessHost { Device = new() { SystemLanguage = "Spanish" } });
+        game.EnterLobby();
+        game.PressInTurn("RelicTab");
+        var (equip, unlock) = (Caption("Equip"), Caption("Collection_Unlock"));
+        Assert.True(unlock.ShownFontSize < unlock.Format.Size, $"\"{unlock.Text}\" fits at its full size");
+        Assert.Equal(unlock.ShownFontSize / unlock.Format.Size, equip.ShownFontSize / equip.Format.Size, tolerance: 0.01f);
+
+        static Label Caption(string name) =>
+            Scenes.Root.GetAllBelow<Button>().First(button => button.Node.Name == name && button.Node.IsActiveInScene).Caption;
+    });
+
     [Theory]
     [InlineData("English", "Free")]
     [InlineData("Spanish", "Gratis")]

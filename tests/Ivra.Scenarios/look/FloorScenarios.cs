@@ -8,8 +8,8 @@ public class FloorScenarios
     static readonly string[] pages = ["ShopTab", "CharacterTab", "RelicTab", "LaboratoryTab", "HomeTab"];
 
     // A new player meets the locked dungeons; a progressed one has every heroine's count in a gauge and every chest.
-    static readonly string[] newPopups = ["Play"];
-    static readonly string[] progressedPopups = ["Play", "QuestTab", "MailTab", "EventTab", "BlackMarketTab", "PeriodTab", "RankingDungeon"];
+    static readonly string[] newPopups = ["Play", "SettingTab"];
+    static readonly string[] progressedPopups = ["Play", "SettingTab", "QuestTab", "MailTab", "EventTab", "BlackMarketTab", "PeriodTab", "RankingDungeon"];
 
     public static IEnumerable<object[]> Accounts =>
         from language in Languages.All
