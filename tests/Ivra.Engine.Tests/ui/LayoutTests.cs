@@ -79,12 +79,13 @@ public class LayoutTests
         Show(Piece(shortOne, longOne, hidden, alone).AsRow().At(Anchor.TopLeft));
         var (fullShort, fullLong) = (shortOne.ShownFontSize, longOne.ShownFontSize);
         longOne.Text = "Desbloquear";
-        Assert.True(longOne.ShownFontSize < fullLong, "the long text shrinks by itself");
+        var longAlone = longOne.ShownFontSize;
+        Assert.True(longAlone < fullLong, "the long text shrinks by itself");
         Assert.Equal(fullShort, shortOne.ShownFontSize);
 
         new TextSizeGroup(shortOne, longOne, hidden);
         hidden.Node.Active = false;
-        Assert.Equal(longOne.ShownFontSize / fullLong, shortOne.ShownFontSize / fullShort, tolerance: 0.01f);
+        Assert.Equal((longAlone, longAlone / fullLong * fullShort), (longOne.ShownFontSize, shortOne.ShownFontSize));
         Assert.Equal(fullShort, alone.ShownFontSize);
 
         // A member that is shown counts, down to the smallest size, and no one goes below its own smallest.

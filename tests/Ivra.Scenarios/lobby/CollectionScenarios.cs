@@ -81,7 +81,7 @@ public class CollectionScenarios
         Assert.Contains(counts, count => count.Text.EndsWith($" / {free}", StringComparison.Ordinal));
         // Each keeps to one line, whole: a free step's count that would not gives way to the word alone.
         foreach (var count in counts)
-            Assert.True(count.ShownLineCount == 1 && !count.Overflows, $"\"{count.Text}\" takes {count.ShownLineCount} lines");
+            Assert.True(count.ShownLineCount == 1 && !count.Overflows, $"\"{count.Text}\" takes {count.ShownLineCount} lines{(count.Overflows ? ", too wide" : "")}");
         foreach (var gauge in gauges)
         {
             var (count, fill) = (gauge.PieceUpgradeText.Node.Box.ScreenRect, gauge.slider.Fill.Node.Box.ScreenRect);
