@@ -24,8 +24,11 @@ sealed class Glyph
         IsMissing = index == 0;
         Advance = font.GetGlyphWidths([index])[0] / Fonts.ShapeSize;
         shape = !Rune.IsWhiteSpace(rune) && font.GetGlyphPath(index) is { IsEmpty: false } path ? path : null;
-        if (shape is not null)
-            Ink = (shape.Bounds.Left / Fonts.ShapeSize, shape.Bounds.Right / Fonts.ShapeSize);
+        if (shape is null)
+            return;
+        var bounds = shape.Bounds;
+        Ink = (bounds.Left / Fonts.ShapeSize, bounds.Right / Fonts.ShapeSize);
+        InkArea = new Rect(new Vector2(bounds.Left, bounds.Top) / Fonts.ShapeSize, new Vector2(bounds.Right, bounds.Bottom) / Fonts.ShapeSize);
     }
 
     public bool IsMissing { get; }
@@ -35,6 +38,9 @@ sealed class Glyph
 
     /// <summary>Where its ink begins and ends from the pen, in ems, without an outline; null where it leaves none.</summary>
     public (float Left, float Right)? Ink { get; }
+
+    /// <summary>All of its ink from the pen, in ems with y down, without an outline; null where it leaves none.</summary>
+    public Rect? InkArea { get; }
 
     /// <summary>Null for a glyph that leaves no ink.</summary>
     public GlyphRaster? Raster(GlyphCut cut) =>

@@ -40,6 +40,9 @@ public sealed class TextLayout
     /// <summary>Around the lines and their outline.</summary>
     public Rect Bounds { get; private set; }
 
+    /// <summary>Around the ink that the letters and their outline leave, which may reach past the lines; empty for none.</summary>
+    public Rect Ink { get; private set; }
+
     /// <summary>
     /// Of the background left between the outlined ink of two words that stand side by side on a line, the narrowest, in
     /// the layout's units; infinite when no two do. Zero or less means that their outlines touch. Ink that a letter sends
@@ -203,5 +206,13 @@ public sealed class TextLayout
             baseline += format.LineHeight * FontSize;
         }
         Bounds = new Rect(corner, corner + Size).Grown(Outline);
+        Ink = default;
+        foreach (var glyph in glyphs)
+        {
+            if (glyph.Glyph.InkArea is not { } area)
+                continue;
+            var placed = new Rect(glyph.Pen + area.Min * FontSize, glyph.Pen + area.Max * FontSize).Grown(Outline);
+            Ink = Ink.IsEmpty ? placed : Ink.Union(placed);
+        }
     }
 }

@@ -65,6 +65,38 @@ public class LayoutTests
     });
 
     [Fact]
+    public void Labels_of_one_size_group_shrink_alike_and_no_further_than_their_smallest() => Fresh.Run(() =>
+    {
+        using var host = new HeadlessHost().Start();
+        Label Cell(string text)
+        {
+            var label = Words(text);
+            label.Format = new TextFormat(30) { MinSize = 20, Outline = 3 };
+            return label.Size(160, 60);
+        }
+        var (shortOne, longOne, hidden) = (Cell("Equip"), Cell("Unlock"), Cell("Unlock every heroine of the crew"));
+        var alone = Cell("Equip");
+        Show(Piece(shortOne, longOne, hidden, alone).AsRow().At(Anchor.TopLeft));
+        var (fullShort, fullLong) = (shortOne.ShownFontSize, longOne.ShownFontSize);
+        longOne.Text = "Desbloquear";
+        var longAlone = longOne.ShownFontSize;
+        Assert.True(longAlone < fullLong, "the long text shrinks by itself");
+        Assert.Equal(fullShort, shortOne.ShownFontSize);
+
+        new TextSizeGroup(shortOne, longOne, hidden);
+        hidden.Node.Active = false;
+        Assert.Equal((longAlone, longAlone / fullLong * fullShort), (longOne.ShownFontSize, shortOne.ShownFontSize));
+        Assert.Equal(fullShort, alone.ShownFontSize);
+
+        // A member that is shown counts, down to the smallest size, and no one goes below its own smallest.
+        hidden.Node.Active = true;
+        Assert.Equal([20f, 20f, 20f], [shortOne.ShownFontSize, longOne.ShownFontSize, hidden.ShownFontSize]);
+        hidden.Text = "";
+        longOne.Text = "Unlock";
+        Assert.Equal((fullShort, fullLong), (shortOne.ShownFontSize, longOne.ShownFontSize));
+    });
+
+    [Fact]
     public void A_label_that_one_line_cannot_hold_wraps_or_takes_its_shorter_text_in_its_own_language() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();

@@ -52,6 +52,20 @@ public class CollectionScenarios
         game.AssertAllIsWell();
     });
 
+    [Fact]
+    public void The_buttons_of_a_row_shrink_alike_where_one_must() => Fresh.Run(() =>
+    {
+        using var game = new GameSession(new HeadlessHost { Device = new() { SystemLanguage = "Spanish" } });
+        game.EnterLobby();
+        game.PressInTurn("RelicTab");
+        var (equip, unlock) = (Caption("Equip"), Caption("Collection_Unlock"));
+        Assert.True(unlock.ShownFontSize < unlock.Format.Size, $"\"{unlock.Text}\" fits at its full size");
+        Assert.Equal(unlock.ShownFontSize / unlock.Format.Size, equip.ShownFontSize / equip.Format.Size, tolerance: 0.01f);
+
+        static Label Caption(string name) =>
+            Scenes.Root.GetAllBelow<Button>().First(button => button.Node.Name == name && button.Node.IsActiveInScene).Caption;
+    });
+
     [Theory]
     [InlineData("English", "Free")]
     [InlineData("Spanish", "Gratis")]
@@ -65,14 +79,9 @@ public class CollectionScenarios
             .Where(gauge => gauge.Node.IsActiveInScene).ToList();
         var counts = gauges.Select(gauge => gauge.PieceUpgradeText).ToList();
         Assert.Contains(counts, count => count.Text.EndsWith($" / {free}", StringComparison.Ordinal));
-        // Only where the face is too wide for the cell at the smallest size does a count take a second line.
-        var oneLine = new TextLayout();
+        // Each keeps to one line, whole: a free step's count that would not gives way to the word alone.
         foreach (var count in counts)
-        {
-            oneLine.Set(count.Text, count.Format with { Size = count.Format.MinSize }, new(TextLayout.Unbounded));
-            var fits = oneLine.Size.X <= count.Node.Box.Size.X - count.Node.Box.Rules.Padding.Total.X;
-            Assert.True(!fits || count.ShownLineCount == 1, $"\"{count.Text}\" takes {count.ShownLineCount} lines");
-        }
+            Assert.True(count.ShownLineCount == 1 && !count.Overflows, $"\"{count.Text}\" takes {count.ShownLineCount} lines{(count.Overflows ? ", too wide" : "")}");
         foreach (var gauge in gauges)
         {
             var (count, fill) = (gauge.PieceUpgradeText.Node.Box.ScreenRect, gauge.slider.Fill.Node.Box.ScreenRect);

@@ -8,13 +8,37 @@ public class FloorScenarios
     static readonly string[] pages = ["ShopTab", "CharacterTab", "RelicTab", "LaboratoryTab", "HomeTab"];
 
     // A new player meets the locked dungeons; a progressed one has every heroine's count in a gauge and every chest.
-    static readonly string[] newPopups = ["Play"];
-    static readonly string[] progressedPopups = ["Play", "QuestTab", "MailTab", "EventTab", "BlackMarketTab", "PeriodTab", "RankingDungeon"];
+    static readonly string[] newPopups = ["Play", "SettingTab"];
+    static readonly string[] progressedPopups = ["Play", "SettingTab", "QuestTab", "MailTab", "EventTab", "BlackMarketTab", "PeriodTab", "RankingDungeon"];
 
     public static IEnumerable<object[]> Accounts =>
         from language in Languages.All
         from progressed in new[] { false, true }
         select new object[] { language.Name, progressed };
+
+    /// <summary>
+    /// Two lines on a face too short for them, as the settings' entries once had, and a tile's caption wider than the tile
+    /// are found; one line on a face with room, and a caption across a tile's lower rim, are not.
+    /// </summary>
+    [Fact]
+    public void The_floor_finds_a_label_that_crowds_the_edge_of_its_button() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        SceneController.Instance.Scene = SceneEnum.Lobby;
+        var cramped = Kit.Button("Cramped", ButtonStyle.Blue, null, Kit.Text(TextStyle.Value, "Delete account").Wrapping().Flex()).Size(200, 87);
+        cramped.Face!.Pad(14, 4);
+        Button Tile(string name, string caption, float sideMargin) =>
+            Kit.Slot(104, Kit.Text(TextStyle.Caption, caption).At(Anchor.BottomEdge).Margin(sideMargin, 0, sideMargin, -4)).Pressable(name, null);
+        UiRoot.Build(Kit.Column(
+            cramped,
+            Kit.Button("Roomy", ButtonStyle.Blue, null, Kit.Text(TextStyle.Value, "Delete account")).Size(320, 104),
+            Tile("Wide", "エンドレス", -8),
+            Tile("OnTheRim", "Mail", 0)).At(Anchor.Center)).Node.SetParent(null);
+        game.Settle();
+
+        var crowded = Floors.CrowdedEdges(game.Host).Select(found => found.Label.Node.GetAbove<Button>()!.Node.Name).Distinct();
+        Assert.Equal(["Cramped", "Wide"], crowded.Order());
+    });
 
     [Theory]
     [MemberData(nameof(Accounts))]

@@ -6,6 +6,15 @@ public static class Floors
     public const float SmallestText = Kit.SmallestText;
     public const float SmallestTarget = Kit.TargetSize;
 
+    /// <summary>The least room between the ink of a label, outline and all, and the edges of the button's face that it is on.</summary>
+    public const float ButtonEdgeRoom = 12;
+
+    /// <summary>
+    /// The least room between a caption's ink and the sides of a slot or tile that is pressed as a whole. Its captions may
+    /// lie across its upper or lower rim, as a level on a slot does, so only its sides count.
+    /// </summary>
+    public const float PieceSideRoom = 6;
+
     /// <summary>The size at which a label's letters reach the screen, in reference pixels, after shrinking and every scale above it.</summary>
     public static float DrawnTextSize(Label label) => label.ShownFontSize * ReferenceScale(label.Node);
 
@@ -23,6 +32,22 @@ public static class Floors
         where gap <= 0
         select (label, $"outlines of words {-gap:0.##} px into each other");
 
+    /// <summary>
+    /// Each visible label on a button whose ink, outline and all, comes closer to an edge of the button's face than the
+    /// room that it keeps there: it reads as cramped, or as cut by the edge.
+    /// </summary>
+    public static IEnumerable<(Label Label, string Flaw)> CrowdedEdges(HeadlessHost host) =>
+        from label in host.VisibleLabels
+        let button = label.Node.GetAbove<Button>()
+        let face = button?.Face?.Node
+        where face is not null && IsWithin(label.Node, face)
+        let ink = label.ShownInk
+        where !ink.IsEmpty
+        let isPiece = face == button.Node
+        let room = EdgeRoom(ink.Transformed(label.Node.Box.ScreenMatrix), face.Box.ScreenRect, CanvasScale(face), sidesOnly: isPiece)
+        where room.Least < (isPiece ? PieceSideRoom : ButtonEdgeRoom)
+        select (label, $"ink {room.Least:0.#} px from its button's {room.Side} edge");
+
     /// <summary>Each control that a player could press now and whose target is below the smallest. A scroll area is not a target.</summary>
     public static IEnumerable<(Control Control, string Flaw)> SmallTargets(HeadlessHost host) =>
         from control in host.Pressable
@@ -34,10 +59,29 @@ public static class Floors
     /// <summary>Every breach of both floors on the screen as it stands, one line each.</summary>
     public static List<string> Breaches(HeadlessHost host) =>
     [
-        .. SmallTexts(host).Concat(TouchingWords(host))
+        .. SmallTexts(host).Concat(TouchingWords(host)).Concat(CrowdedEdges(host))
             .Select(found => $"{found.Flaw}: \"{found.Label.Text.ReplaceLineEndings(" ")}\" in {found.Label.Node.Path}"),
         .. SmallTargets(host).Select(found => $"{found.Flaw}: {found.Control.Node.Path}"),
     ];
+
+    /// <summary>The side of the face nearest to the ink, and how far the ink is from it in reference pixels; negative past it.</summary>
+    static (float Least, string Side) EdgeRoom(Rect ink, Rect face, float scale, bool sidesOnly) => new[]
+    {
+        (ink.Min.X - face.Min.X, "left"),
+        (face.Max.X - ink.Max.X, "right"),
+        (sidesOnly ? float.PositiveInfinity : ink.Min.Y - face.Min.Y, "top"),
+        (sidesOnly ? float.PositiveInfinity : face.Max.Y - ink.Max.Y, "bottom"),
+    }.Select(side => (Room: side.Item1 / scale, Side: side.Item2)).MinBy(side => side.Room);
+
+    static bool IsWithin(Node node, Node face)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above == face)
+                return true;
+        }
+        return false;
+    }
 
     static Vector2 ReferenceSize(Node node) => node.Box.ScreenRect.Size / CanvasScale(node);
 

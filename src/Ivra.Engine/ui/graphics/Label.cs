@@ -5,7 +5,7 @@ namespace Ivra.Engine;
 /// <summary>A text that wraps or shrinks to fit its box. Given a term, it follows the language.</summary>
 public sealed class Label : Graphic
 {
-    readonly TextLayout measuring = new(), shown = new();
+    readonly TextLayout measuring = new(), shown = new(), alone = new();
     Dictionary<string, string>? parameters;
     object?[] values = [];
     string text = "", shorter = "";
@@ -23,6 +23,9 @@ public sealed class Label : Graphic
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>The labels beside it that shrink with it, if any.</summary>
+    public TextSizeGroup? SizeGroup { get; internal set; }
+
     /// <summary>Setting it lets go of the term.</summary>
     public string Text
     {
@@ -32,6 +35,13 @@ public sealed class Label : Graphic
             term = null;
             Show(value, "");
         }
+    }
+
+    /// <summary>Shows a text, or the shorter one where the text fits neither whole nor broken at its spaces. Lets go of the term.</summary>
+    public void SetText(string newText, string newShorter)
+    {
+        term = null;
+        Show(newText, newShorter);
     }
 
     /// <summary>A term without a text is shown as itself.</summary>
@@ -48,6 +58,11 @@ public sealed class Label : Graphic
     public float ShownFontSize => Set(Node.Box.Size).FontSize;
 
     public int ShownLineCount => Set(Node.Box.Size).LineCount;
+
+    /// <summary>Around the ink of the letters and their outline as drawn, from the centre of the box; empty for none.</summary>
+    public Rect ShownInk => Set(Node.Box.Size).Ink is { IsEmpty: false } ink
+        ? new(ink.Min + Node.Box.Rect.Min + Node.Box.Rules.Padding.Start, ink.Max + Node.Box.Rect.Min + Node.Box.Rules.Padding.Start)
+        : default;
 
     /// <summary>As <see cref="TextLayout.NarrowestWordGap"/>, as drawn in the box.</summary>
     public float NarrowestWordGap => Set(Node.Box.Size).NarrowestWordGap;
@@ -109,9 +124,27 @@ public sealed class Label : Graphic
     protected internal override void Draw(DrawList list, Rect area, in Matrix3x2 toScreen, float opacity) => list.Text(
         Set(area.Size), Matrix3x2.CreateTranslation(area.Min + Node.Box.Rules.Padding.Start) * toScreen, Color.Faded(opacity), OutlineColor);
 
+    /// <summary>Of its full size, the share that it would shrink to if it stood alone.</summary>
+    internal float OwnShare
+    {
+        get
+        {
+            var format = LocalFormat;
+            alone.Set(text, shorter, format, Node.Box.Size - Node.Box.Rules.Padding.Total);
+            return alone.FontSize / format.Size;
+        }
+    }
+
     TextLayout Set(Vector2 boxSize)
     {
-        shown.Set(text, shorter, LocalFormat, boxSize - Node.Box.Rules.Padding.Total);
+        var format = LocalFormat;
+        if (SizeGroup?.Share is { } share && share < 1)
+        {
+            // The group's share, as if it had shrunk that far by itself; its own fitting may take it smaller still.
+            var size = MathF.Max(format.Size * share, format.MinSize);
+            format = format with { Size = size, MinSize = MathF.Min(format.MinSize, size), Outline = format.Outline * size / format.Size };
+        }
+        shown.Set(text, shorter, format, boxSize - Node.Box.Rules.Padding.Total);
         return shown;
     }
 

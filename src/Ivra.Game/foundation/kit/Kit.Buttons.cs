@@ -10,6 +10,9 @@ public static partial class Kit
 
     public const float ClaimWidth = 132;
 
+    /// <summary>For a label over a price: both lines keep clear of the face's rim.</summary>
+    public const float PricedButtonHeight = 104;
+
     const float Lip = 7;
     const float PressedScale = 0.96f;
 
@@ -43,7 +46,7 @@ public static partial class Kit
     public static Button ClaimButton(Action? onClick)
     {
         var button = Button("Claim", ButtonStyle.Gold, onClick, Label(TextStyle.Value, "Common_Claim")).Size(ClaimWidth, TargetSize + Lip);
-        button.Face!.Pad(8, 6);
+        button.Face!.Pad(16, 6);
         return button;
     }
 

@@ -3,15 +3,16 @@ namespace Ivra.Lobby;
 static class CharacterTemplates
 {
     const int Columns = 6;
-    const float CellWidth = 103;
+    /// <summary>Six to a row, as wide as the well lets them be, so that a count such as "0 / Gratis" keeps to one line.</summary>
+    const float CellWidth = 107, CellGap = 4;
 
-    /// <summary>The tally and one row of cells, whose counts may take two lines.</summary>
+    /// <summary>The tally and one row of cells.</summary>
     const float CrewHeight = 226;
 
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.CharacterPopup))]
     static Node Screen()
     {
-        var grid = Kit.Scroll(Kit.Grid(Columns).Gap(6).Out(out var cells));
+        var grid = Kit.Scroll(Kit.Grid(Columns).Gap(CellGap).Out(out var cells));
         var popup = new CharacterPopup
         {
             controls = CollectionKit.Controls(),

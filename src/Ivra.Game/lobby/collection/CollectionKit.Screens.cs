@@ -51,14 +51,23 @@ public static partial class CollectionKit
                 Kit.Stack(Kit.Rays(400).Opacity(0.6f), Kit.Glow(340), model, controls.UpgradeSpineParentTR).Flex()).Gap(0).Flex(),
             Kit.Column(details.Flex(), LevelStepper(controls)).Gap(10).Width(StepperWidth)).Gap(8).AlignItems(Align.Stretch);
 
-    /// <summary>The piece gauge and the buttons. The <paramref name="release"/> button takes turns with the one that equips.</summary>
-    internal static Node Actions(CollectionControls controls, IHasNode? release = null) => Kit.Row(
-        Kit.Stack(controls.gauge.Pad(24, 0, 6, 0), controls.pieceIcon.At(Anchor.Left)).Height(44).Pad(36, 0, 0, 0).Flex(),
-        controls.ExchangeBtn,
-        controls.equipBtn.Width(200),
-        release?.Width(200),
-        controls.UpgradeBtn.Width(210),
-        controls.OpenBtn.Width(210)).Gap(10).Height(96);
+    /// <summary>
+    /// The piece gauge and the buttons, whose labels shrink alike. The <paramref name="release"/> button takes turns with
+    /// the one that equips.
+    /// </summary>
+    internal static Node Actions(CollectionControls controls, Button? release = null)
+    {
+        var captions = new TextSizeGroup(controls.equipBtn.Caption, controls.UpgradeBtn.Caption, controls.OpenBtn.Caption);
+        if (release is not null)
+            captions.Add(release.Caption);
+        return Kit.Row(
+            Kit.Stack(controls.gauge.Pad(24, 0, 6, 0), controls.pieceIcon.At(Anchor.Left)).Height(44).Pad(36, 0, 0, 0).Flex(),
+            controls.ExchangeBtn,
+            controls.equipBtn.Size(200, Kit.PricedButtonHeight),
+            release?.Size(200, Kit.PricedButtonHeight),
+            controls.UpgradeBtn.Size(210, Kit.PricedButtonHeight),
+            controls.OpenBtn.Size(210, Kit.PricedButtonHeight)).Gap(10).Height(Kit.PricedButtonHeight);
+    }
 
     /// <summary>A heading with the count of what is owned.</summary>
     internal static Node Tally(string term, Label count) =>

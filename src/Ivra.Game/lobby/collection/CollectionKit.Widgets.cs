@@ -5,11 +5,8 @@ public static partial class CollectionKit
 {
     const float CellGaugeHeight = 32;
 
-    /// <summary>How far the fill of a bar stands in from its edge, so that a count of two lines stays on it.</summary>
+    /// <summary>How far the fill of a bar stands in from its edge; a count within it stays on the fill.</summary>
     const float FillInset = 4;
-
-    /// <summary>In ems: two lines of a count still fit under a cell's slot.</summary>
-    const float TightLines = 1.05f;
 
     public static CharacterUICell CharacterCell(float width) => Cell(new CharacterUICell { face = Face(width) });
 
@@ -43,16 +40,13 @@ public static partial class CollectionKit
     }
 
     /// <summary>
-    /// Too narrow for a count such as "120 / Gratis" on one line, so it takes a second; the gauge grows to hold it on its
-    /// fill, and the grid then grows every cell of its row alike.
+    /// Its count keeps to one line: one of a free step too long for it, such as "120 / Gratis", gives way to the word
+    /// alone, since the step needs none of the pieces counted.
     /// </summary>
     static PieceGauge CellGauge()
     {
-        var gauge = Gauge(TextStyle.Caption).Flex().Pad(8, FillInset);
-        var box = gauge.Node.Box;
-        box.Rules = box.Rules with { Height = null, MinSize = new(0, CellGaugeHeight) };
-        var count = gauge.PieceUpgradeText.Wrapping();
-        count.Format = count.Format with { LineHeight = TightLines };
+        var gauge = Gauge(TextStyle.Caption).Flex().Pad(FillInset).Height(CellGaugeHeight);
+        gauge.IsNarrow = true;
         return gauge;
     }
 
@@ -60,7 +54,7 @@ public static partial class CollectionKit
     public static Image GradeWash() => Kit.Image("kit_slot_white").Fill().Opacity(0.6f);
 
     /// <summary>On the lower edge of a slot.</summary>
-    public static Label LevelTag() => Kit.Label(TextStyle.Caption).At(Anchor.BottomEdge).Margin(2, 0, 2, 6);
+    public static Label LevelTag() => Kit.Label(TextStyle.Caption).At(Anchor.BottomEdge).Margin(8, 0, 8, 6);
 
     static T Cell<T>(T cell) where T : CollectionCell => cell.face.Pressable("Cell", cell.OnClickCharacterUICell).Attach(cell);
 

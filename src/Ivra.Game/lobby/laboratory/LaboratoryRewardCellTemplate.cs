@@ -76,7 +76,7 @@ static class LaboratoryRewardCellTemplate
             Kit.Slot(96, cell.infoTraitIcon),
             cell.infoTraitDesc.Flex(),
             Kit.Button("Learn", ButtonStyle.Green, cell.ClickLearnTrait,
-                Kit.Column(Kit.Label(TextStyle.Value, "Laboratory_Learn"), Kit.Row(cell.costIcon, cell.cost).Gap(4)).Gap(0)).Width(170),
+                Kit.Column(Kit.Label(TextStyle.Value, "Laboratory_Learn"), Kit.Row(cell.costIcon, cell.cost).Gap(4)).Gap(0)).Size(170, Kit.PricedButtonHeight),
             Kit.IconButton("Cancel", "kit_cross", ButtonStyle.Quiet, cell.ClickCloseButton)).Gap(12))
         .Pad(16, 10, 16, 18).Fill().Margin(0, 4, 0, 4).Blocking().Hidden().Popping();
 }

@@ -4,6 +4,9 @@ public static partial class Kit
 {
     public const float TabBarHeight = 132;
 
+    /// <summary>Of a side button: five wide letters at the smallest size fit between the insets of its caption.</summary>
+    const float SideButtonWidth = 124, SideButtonHeight = 104, SideCaptionInset = 11;
+
     /// <summary>The page of a main tab. It leaves the tab bar free, and so needs no way out of its own.</summary>
     public static Node TabPage(string titleTerm, string backdrop, params ReadOnlySpan<IHasNode?> children)
     {
@@ -15,8 +18,10 @@ public static partial class Kit
 
     /// <summary>One of the square buttons at the lobby's sides.</summary>
     public static Button SideButton(string name, string? icon, string? labelTerm, Action? onClick, params ReadOnlySpan<IHasNode?> extras) =>
-        Slot(104, Image(icon), Label(TextStyle.Caption, labelTerm).Tinted(Palette.Gold).At(Anchor.BottomEdge).Margin(-8, 0, -8, -4))
-            .Pad(14, 8, 14, 22).With(extras).Pressable(name, onClick);
+        Slot(SideButtonHeight, Image(icon),
+                Label(TextStyle.Caption, labelTerm).Tinted(Palette.Gold).At(Anchor.BottomEdge)
+                    .Margin(SideCaptionInset, 0, SideCaptionInset, -4))
+            .Width(SideButtonWidth).Pad(14, 8, 14, 22).With(extras).Pressable(name, onClick);
 
     /// <summary>A heroine's large figure, which answers a touch.</summary>
     public static CharacterSpine Heroine()

@@ -2,6 +2,9 @@ namespace Ivra.Server;
 
 public static class AccountSettingTemplate
 {
+    /// <summary>Tall enough for a label of two lines whose letters keep clear of the face's rim above and below.</summary>
+    const float EntryHeight = 104, EntryInset = 12;
+
     public static AccountSettingUI Build()
     {
         var google = Entry("Account_LinkGoogle", ButtonStyle.Green, "icon_account", null);
@@ -42,8 +45,9 @@ public static class AccountSettingTemplate
 
     static Button Entry(string term, ButtonStyle style, string icon, Action? onClick)
     {
-        var button = Kit.Button(term, style, onClick, Kit.Icon(icon, 44), Kit.Label(TextStyle.Value, term).Wrapping().Flex()).Height(87);
-        button.Face!.Pad(14, 4);
+        var button = Kit.Button(term, style, onClick, Kit.Icon(icon, 44), Kit.Label(TextStyle.Value, term).Wrapping().Flex())
+            .Height(EntryHeight);
+        button.Face!.Pad(14, EntryInset, EntryInset + 4, EntryInset);
         return button;
     }
 

@@ -3,7 +3,8 @@ namespace Ivra.Lobby;
 /// <summary>A button of the bottom bar. The selected one stands taller, in a lit frame.</summary>
 public sealed class LobbyTabBtn : Component
 {
-    const float Width = 118;
+    /// <summary>Six of them fill the width of the screen.</summary>
+    const float Width = 120;
 
     public required LobbyTab tab;
     public required List<LobbyTabBtn> buttonList;

@@ -6,6 +6,9 @@ static class LobbyTabTemplates
     // The buttons reach below the screen, so that only their upper corners are round.
     const int Overhang = 24, RestingHeight = 124 + Overhang, SelectedHeight = 146 + Overhang;
 
+    /// <summary>Between a tab's side and its label, on top of the tab's own padding; a thin outline leaves the letters more of it.</summary>
+    const float LabelInset = 4, LabelOutline = 2;
+
     static readonly LobbyTabIconSTO[] lobbytabSTOs =
     [
         new(LobbyTab.shop, "icon_tab_shop", "Tab_Shop"),
@@ -20,7 +23,10 @@ static class LobbyTabTemplates
     {
         var bar = new LobbyTabController();
         bar.tabBtns.AddRange(lobbytabSTOs.Select(look => Tab(look, bar.tabBtns)));
-        var buttons = Kit.Row([.. bar.tabBtns]).Gap(1).AlignItems(Align.End).At(Anchor.BottomEdge, y: Overhang);
+        var labels = new TextSizeGroup();
+        foreach (var tab in bar.tabBtns)
+            labels.Add(tab.Node.GetBelow<Label>()!);
+        var buttons = Kit.Row([.. bar.tabBtns]).Gap(0).AlignItems(Align.End).At(Anchor.BottomEdge, y: Overhang);
         return Kit.Solid(Palette.Night).Named("TabBar").Height(Kit.TabBarHeight).At(Anchor.BottomEdge).Blocking().With(buttons).Attach(bar);
     }
 
@@ -41,8 +47,10 @@ static class LobbyTabTemplates
             maxHeight = SelectedHeight,
         };
         var icon = Kit.Stack(Kit.Image(look.Icon).Fill()).Flex();
-        return Kit.Image("kit_slot").AsColumn().Gap(0).Pad(6, 12, 6, Overhang + 8)
-            .With(tab.upFrame, icon, Kit.Label(TextStyle.Value, look.GetTabName).FontSize(23))
+        var label = Kit.Label(TextStyle.Value, look.GetTabName).FontSize(23).Pad(LabelInset, 0);
+        label.Format = label.Format with { Outline = LabelOutline };
+        return Kit.Image("kit_slot").AsColumn().Gap(0).Pad(4, 12, 4, Overhang + 8)
+            .With(tab.upFrame, icon, label)
             .Pressable(ControlName(look.GetTabName), tab.Click_Btn).Attach(tab);
     }
 
