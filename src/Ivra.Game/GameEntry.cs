@@ -14,10 +14,13 @@ public static class GameEntry
             Localization.Import(sheet);
     }
 
+    /// <summary>A language whose letters no font on this machine has is neither followed nor offered, as the player would see boxes.</summary>
+    public static void OfferOnlyLanguagesWithFonts() => Localization.CanShow = language => Languages.HasFont(language, Fonts.CanShow);
+
     /// <summary>Installs the game and opens its first scene.</summary>
     public static void Launch()
     {
-        Localization.CanShow = language => Languages.HasFont(language, Fonts.CanShow);
+        OfferOnlyLanguagesWithFonts();
         Install();
         SceneController.Instance.LoadScene(nameof(SceneEnum.Splash));
     }

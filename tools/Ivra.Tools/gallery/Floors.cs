@@ -48,6 +48,12 @@ public static class Floors
         where room.Least < (isPiece ? PieceSideRoom : ButtonEdgeRoom)
         select (label, $"ink {room.Least:0.#} px from its button's {room.Side} edge");
 
+    /// <summary>Each visible label with a letter that no font on this machine has, which the player would see as a box.</summary>
+    public static IEnumerable<(Label Label, string Flaw)> MissingLetters(HeadlessHost host) =>
+        from label in host.VisibleLabels
+        where !Fonts.CanShow(label.Text)
+        select (label, "letters that no font has");
+
     /// <summary>Each control that a player could press now and whose target is below the smallest. A scroll area is not a target.</summary>
     public static IEnumerable<(Control Control, string Flaw)> SmallTargets(HeadlessHost host) =>
         from control in host.Pressable
@@ -59,7 +65,7 @@ public static class Floors
     /// <summary>Every breach of both floors on the screen as it stands, one line each.</summary>
     public static List<string> Breaches(HeadlessHost host) =>
     [
-        .. SmallTexts(host).Concat(TouchingWords(host)).Concat(CrowdedEdges(host))
+        .. SmallTexts(host).Concat(TouchingWords(host)).Concat(CrowdedEdges(host)).Concat(MissingLetters(host))
             .Select(found => $"{found.Flaw}: \"{found.Label.Text.ReplaceLineEndings(" ")}\" in {found.Label.Node.Path}"),
         .. SmallTargets(host).Select(found => $"{found.Flaw}: {found.Control.Node.Path}"),
     ];

@@ -84,6 +84,7 @@ sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PA
 
     static Report Shoot(MethodInfo arrangement, string folder, string language)
     {
+        GameEntry.OfferOnlyLanguagesWithFonts();
         using var game = new GameSession(new() { ThrowsCallbackFailures = false, Device = new() { SystemLanguage = language } });
         var studio = new Studio(game, folder);
         Log.Guard(() =>
