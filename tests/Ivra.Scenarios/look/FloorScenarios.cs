@@ -40,15 +40,21 @@ public class FloorScenarios
         Assert.Equal(["Cramped", "Wide"], crowded.Order());
     });
 
-    /// <summary>A letter that no font has, as a language's own name once showed where its fonts were missing, is found.</summary>
+    /// <summary>
+    /// A letter that no font has, as a language's own name once showed where its fonts were missing, is found in the game's
+    /// own texts; a rival's name is drawn as it was typed.
+    /// </summary>
     [Fact]
     public void The_floor_finds_a_text_with_letters_that_no_font_has() => Fresh.Run(() =>
     {
         using var game = new GameSession();
         SceneController.Instance.Scene = SceneEnum.Lobby;
+        var typed = Kit.Label(TextStyle.Value).Verbatim();
+        typed.Text = "Rival \U000F0000";
         UiRoot.Build(Kit.Column(
             Kit.Text(TextStyle.Value, "Espa\u00f1ol").Named("Drawn"),
-            Kit.Text(TextStyle.Value, "Lantern \U000F0000").Named("Boxed")).At(Anchor.Center)).Node.SetParent(null);
+            Kit.Text(TextStyle.Value, "Lantern \U000F0000").Named("Boxed"),
+            typed).At(Anchor.Center)).Node.SetParent(null);
         game.Settle();
 
         Assert.Equal(["Boxed"], Floors.MissingLetters(game.Host).Select(found => found.Label.Node.Name));

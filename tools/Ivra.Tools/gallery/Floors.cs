@@ -48,10 +48,13 @@ public static class Floors
         where room.Least < (isPiece ? PieceSideRoom : ButtonEdgeRoom)
         select (label, $"ink {room.Least:0.#} px from its button's {room.Side} edge");
 
-    /// <summary>Each visible label with a letter that no font on this machine has, which the player would see as a box.</summary>
+    /// <summary>
+    /// Each visible label of the game's own with a letter that no font on this machine has, which the player would see as a
+    /// box. What a player has typed, as a rival's name, is drawn as it is written, in whatever script it is.
+    /// </summary>
     public static IEnumerable<(Label Label, string Flaw)> MissingLetters(HeadlessHost host) =>
         from label in host.VisibleLabels
-        where !Fonts.CanShow(label.Text)
+        where label.Format.Markup && !Fonts.CanShow(label.Text)
         select (label, "letters that no font has");
 
     /// <summary>Each control that a player could press now and whose target is below the smallest. A scroll area is not a target.</summary>
