@@ -42,13 +42,13 @@ static class Places
     public static readonly TimeSpan FirstWords = TimeSpan.FromMilliseconds(250);
 
     /// <summary>How long a request that has begun to arrive may go without a byte before it counts as stalled.</summary>
-    public static readonly TimeSpan Stalled = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan Stalled = TimeSpan.FromMilliseconds(500);
 
     /// <summary>
     /// The one to go next, and how, or null to wait. In order: one told to go that has not closed, if it is not being
     /// answered; while another told to go is still closing, none. Then one that never had a reply, or whose request stalled,
     /// the one silent longest first; then one that has had a reply, of an address that holds more than its share of the
-    /// places, the one idle longest first; and only when none that never had a reply is idle at all, one that has had a
+    /// places, the one idle longest first; and only when none that never had a reply waits for its client at all, one that has had a
     /// reply and has been idle past <see cref="KeptAlive"/>, the one idle longest first. A request that is arriving is
     /// never cut.
     /// </summary>
@@ -70,7 +70,7 @@ static class Places
         if (Longest(places, place => Staying(place) && place.Between && place.Answered && share(place.Origin),
             place => place.Idle!.Value) is { } greedy)
             return (greedy, Parting.Close);
-        if (places.Any(place => Staying(place) && place.Between && !place.Answered))
+        if (places.Any(place => Staying(place) && !place.Answered))
             return null;
         if (Longest(places, place => Staying(place) && place.Between && place.Answered && place.Idle >= KeptAlive,
             place => place.Idle!.Value) is { } idlest)

@@ -24,6 +24,7 @@ public class PlacesTests
         ["a flood beside idle players"] = ([Pausing(5), Silent(0.3), Silent(0.6), Pausing(1.5), Silent(0.4)], (2, Parting.Cut)),
         ["one that has just connected has a moment to speak"] = ([Silent(0.01, "player"), Pausing(0.2, "flood"), Pausing(0.3, "flood"), Pausing(0.1, "flood")], (2, Parting.Close)),
         ["and while it has, no player is closed"] = ([Silent(0.01), Pausing(5)], null),
+        ["nor while a new one's request arrives"] = ([Arriving(0.1, answered: false), Pausing(5)], null),
         // Answered ones: kept for a second, then the one idle longest goes, with a close.
         ["inside the grace"] = ([Pausing(0.9), Pausing(0.5), Busy], null),
         ["past the grace"] = ([Pausing(1.2), Pausing(3), Pausing(0.5), Pausing(2)], (1, Parting.Close)),
@@ -31,9 +32,9 @@ public class PlacesTests
         ["over its share"] = ([Pausing(3), Pausing(0.1, "flood"), Pausing(0.3, "flood"), Pausing(0.2, "flood")], (2, Parting.Close)),
         ["within its share"] = ([Pausing(3), Pausing(0.1, "flood")], (0, Parting.Close)),
         // A request that is arriving stays, on a new connection or a kept one; one that stalled is cut.
-        ["a request arriving"] = ([Arriving(0.5, answered: false), Arriving(0.5, answered: true), Pausing(0.5), Busy], null),
+        ["a request arriving"] = ([Arriving(0.3, answered: false), Arriving(0.3, answered: true), Pausing(0.5), Busy], null),
         ["a request arriving on an old connection"] = ([new("player", true, S(0.01), S(0.01), Begun: true), Pausing(1.5)], (1, Parting.Close)),
-        ["a request that stalled"] = ([Pausing(3), Arriving(1.5, answered: true)], (1, Parting.Cut)),
+        ["a request that stalled"] = ([Pausing(3), Arriving(0.6, answered: true)], (1, Parting.Cut)),
         // One told to go is cut if it has not closed by itself, unless it is being answered; one at a time.
         ["told to go, still idle"] = ([Pausing(3) with { Leaving = S(0.15) }, Silent(5)], (0, Parting.Cut)),
         ["told to go, still closing"] = ([Pausing(3) with { Leaving = S(0.05) }, Silent(5)], null),
