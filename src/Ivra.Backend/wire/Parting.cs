@@ -48,9 +48,9 @@ static class Places
     /// The one to go next, and how, or null to wait. In order: one told to go that has not closed, if it is not being
     /// answered; while another told to go is still closing, none. Then one that never had a reply, or whose request stalled,
     /// the one silent longest first; then one that has had a reply, of an address that holds more than its share of the
-    /// places kept alive, the one idle longest first; and only when none that never had a reply waits for its client at all, one that has had a
-    /// reply and has been idle past <see cref="KeptAlive"/>, the one idle longest first. A request that is arriving is
-    /// never cut.
+    /// places, the one idle longest first; and only when none that never had a reply waits for its client at
+    /// all, one that has had a reply and has been idle past <see cref="KeptAlive"/>, the one idle longest first. A request
+    /// that is arriving is never cut.
     /// </summary>
     public static (int At, Parting How)? Next(IReadOnlyList<Place> places)
     {
@@ -96,14 +96,15 @@ static class Places
     }
 
     /// <summary>
-    /// Whether an origin holds more than an even share of the places kept for a next request, among the origins that hold
-    /// any. A flood that never had a reply holds none, however many addresses it comes from.
+    /// Whether an origin holds more than an even share of the places, shared among the origins that have had a reply on
+    /// any. A flood that never had one takes no share, however many addresses it comes from.
     /// </summary>
     static Func<string, bool> Share(IReadOnlyList<Place> places)
     {
-        var held = places.Where(place => place.Answered).CountBy(place => place.Origin).ToDictionary();
-        var share = (held.Values.Sum() + held.Count - 1) / Math.Max(1, held.Count);
-        return origin => held.GetValueOrDefault(origin) > share;
+        var held = places.CountBy(place => place.Origin).ToDictionary();
+        var answered = Math.Max(1, places.Where(place => place.Answered).DistinctBy(place => place.Origin).Count());
+        var share = (places.Count + answered - 1) / answered;
+        return origin => held[origin] > share;
     }
 
     static int? Longest(IReadOnlyList<Place> places, Func<Place, bool> eligible, Func<Place, TimeSpan> since)

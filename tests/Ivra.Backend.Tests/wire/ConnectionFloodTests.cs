@@ -66,8 +66,9 @@ public class ConnectionFloodTests(ITestOutputHelper output)
             await flooding;
 
             var (requests, reconnected) = (Players * Reads, players.Sum(player => player.Reconnects));
-            output.WriteLine($"{kind} flood: {reconnected} of {requests} reconnected, the slowest took {players.Max(player => player.Slowest).TotalSeconds:0.00} s; "
-                + $"{(await newcomers).Length} newcomers in, the last after {(await newcomers).Max().TotalSeconds:0.00} s; the flood held {flood.Peak}.");
+            var (slowest, lastIn) = (players.Max(player => player.Slowest), (await newcomers).Max());
+            output.WriteLine($"{kind} flood: {reconnected} of {requests} reconnected, the slowest took {slowest.TotalSeconds:0.00} s; "
+                + $"{Newcomers} newcomers in, the last after {lastIn.TotalSeconds:0.00} s; the flood held {flood.Peak}.");
             Assert.All(players, player => Assert.Empty(player.Failures));
             Assert.InRange(reconnected, 0, requests / 10 - 1);
             Assert.False(process.HasExited);

@@ -22,7 +22,9 @@ public class PlacesTests
     {
         // Never answered goes first, the one silent longest; a player who has paused longer still stays.
         ["a flood beside idle players"] = ([Pausing(5), Silent(0.3), Silent(0.6), Pausing(1.5), Silent(0.4)], (2, Parting.Cut)),
-        ["one that has just connected has a moment to speak"] = ([Silent(0.01, "player"), Pausing(0.2, "flood"), Pausing(0.3, "flood"), Pausing(0.1, "flood"), Pausing(3)], (2, Parting.Close)),
+        ["one that has just connected has a moment to speak"] =
+            ([Silent(0.01, "player"), Pausing(0.2, "flood"), Pausing(0.3, "flood"), Pausing(0.1, "flood"), Pausing(0.05, "flood"), Pausing(3)],
+                (2, Parting.Close)),
         ["and while it has, no player is closed"] = ([Silent(0.01), Pausing(5)], null),
         ["nor while a new one's request arrives"] = ([Arriving(0.1, answered: false), Pausing(5)], null),
         // Answered ones: kept for a second, then the one idle longest goes, with a close.
@@ -31,10 +33,12 @@ public class PlacesTests
         // An address that holds more than its share goes first, inside the grace too; a single address never does.
         ["over its share"] = ([Pausing(3), Pausing(0.1, "flood"), Pausing(0.3, "flood"), Pausing(0.2, "flood")], (2, Parting.Close)),
         ["within its share"] = ([Pausing(3), Pausing(0.1, "flood")], (0, Parting.Close)),
-        ["shared among those kept alive"] = ([Pausing(0.3), Pausing(0.2), Pausing(0.4), Silent(0.1, "a"), Silent(0.1, "b"), Silent(0.1, "c")], null),
+        ["shared among the addresses that had a reply"] =
+            ([Pausing(0.3), Pausing(0.2), Pausing(0.4), Silent(0.1, "a"), Silent(0.1, "b"), Silent(0.1, "c")], null),
         // A request that is arriving stays, on a new connection or a kept one; one that stalled is cut.
         ["a request arriving"] = ([Arriving(0.3, answered: false), Arriving(0.3, answered: true), Pausing(0.5), Busy], null),
-        ["a request arriving on an old connection"] = ([new("player", true, S(0.01), S(0.01), Begun: true), Pausing(1.5)], (1, Parting.Close)),
+        ["a request arriving on an old connection"] =
+            ([new("player", true, S(0.01), S(0.01), Begun: true), Pausing(1.5)], (1, Parting.Close)),
         ["a request that stalled"] = ([Pausing(3), Arriving(0.6, answered: true)], (1, Parting.Cut)),
         // One told to go is cut if it has not closed by itself, unless it is being answered; one at a time.
         ["told to go, still idle"] = ([Pausing(3) with { Leaving = S(0.15) }, Silent(5)], (0, Parting.Cut)),
