@@ -76,9 +76,9 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
             if (Places.Next([.. looks.Select(look => look.Look.Place)]) is not var (at, how))
                 return;
             var (going, (place, seen)) = looks[at];
-            // Between requests, Kestrel ends it with no more than a close; a request that came in meanwhile is answered first.
             if (place.Leaving is null ? !going.Watch.Leave(seen) : !going.Watch.Unchanged(seen))
                 return;
+            // Between requests, Kestrel ends it with no more than a close; a request that came in meanwhile is answered first.
             if (how == Parting.Close && going.Features.Get<IConnectionLifetimeNotificationFeature>() is { } lifetime)
                 lifetime.RequestClose();
             else
