@@ -50,6 +50,13 @@ sealed class TestServer : IDisposable
     /// <summary>A statement on the server's own connection, outside any request.</summary>
     public int? Query(string sql) => server.Dispatcher.Administer(call => call.Database.Int(FormattableStringFactory.Create(sql)));
 
+    /// <summary>Works on the server's own connection, between its requests.</summary>
+    public void OnConnection(Action<Microsoft.Data.Sqlite.SqliteConnection> work) => server.Dispatcher.Administer(call =>
+    {
+        work(call.Database.Connection);
+        return 0;
+    });
+
     /// <summary>Every cell of every table.</summary>
     public string Dump() => server.Dispatcher.Administer(call => string.Join('\n',
         new FormattableString[] { $"SELECT * FROM players", $"SELECT * FROM runs", $"SELECT * FROM rankings", $"SELECT * FROM mail" }

@@ -10,9 +10,6 @@ sealed class Database(SqliteConnection connection) : IDisposable
 {
     public const string FileName = "server.db";
 
-    /// <summary>SQLite's primary result codes for a file that is damaged or is no database at all.</summary>
-    const int Damaged = 11, NoDatabase = 26;
-
     /// <summary>Entry n takes the schema from version n to n + 1. Add to the end; never edit.</summary>
     static readonly string[] Migrations =
     [
@@ -68,12 +65,15 @@ sealed class Database(SqliteConnection connection) : IDisposable
             var clause = failure switch
             {
                 InvalidDataException => failure.Message,
-                SqliteException { SqliteErrorCode: Damaged or NoDatabase } => "is damaged",
+                SqliteException sqlite when sqlite.Tells(StorageCodes.Damaged) => "is damaged",
                 _ => $"cannot be used ({failure.Message.TrimEnd('.')})",
             };
             throw new ServerStartException($"The game server's database {path} {clause}, and was left as it is.");
         }
     }
+
+    /// <summary>The file's one connection, for what SQLite's own calls do, such as a function of its own.</summary>
+    public SqliteConnection Connection => connection;
 
     /// <summary>Commits when the work returns, and rolls back when it throws.</summary>
     public T Transact<T>(Func<T> work)

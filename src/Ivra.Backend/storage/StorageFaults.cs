@@ -10,14 +10,7 @@ sealed class StorageFaults(ServerOptions options)
 {
     static readonly TimeSpan Quiet = TimeSpan.FromMinutes(1);
 
-    /// <summary>
-    /// SQLite's primary result codes for a disk, a file or a lock that let the database down: permission, busy, locked,
-    /// read-only, I/O, damaged, full, cannot open, not a database. Any other, such as a broken constraint, is a fault of ours.
-    /// </summary>
-    static readonly int[] OfTheStorage = [3, 5, 6, 8, 10, 11, 13, 14, 26];
-
-    public static bool IsOfStorage(Exception failure) =>
-        failure is SqliteException sqlite && OfTheStorage.Contains(sqlite.SqliteErrorCode & 0xff);
+    public static bool IsOfStorage(Exception failure) => failure is SqliteException sqlite && sqlite.Tells(StorageCodes.OfTheStorage);
 
     /// <summary>By kind of fault: when it was last told, and how often it has failed a request since.</summary>
     readonly Dictionary<string, (DateTimeOffset Told, int Since)> told = [];

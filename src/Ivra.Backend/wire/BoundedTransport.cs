@@ -11,18 +11,12 @@ namespace Ivra.Backend;
 /// <summary>
 /// Accepts a connection only while fewer of them are open than the descriptors allow at present, so that sockets never take
 /// the descriptors that the runtime and the database need; those past the bound wait in the system's queue, which costs the
-/// process nothing. When every place is taken, the connection that has waited longest for its client gives its place up to the
-/// next one, as a server of kept-alive connections does. A flood of idle connections, from one address or many, then churns
-/// among itself, while a request that has come in is never dropped for it.
+/// process nothing. When every place is taken, one connection gives its place up to the next, as <see cref="Places"/>
+/// chooses: a flood's connections, which never had a reply or hold more than their address's share, go before a player's
+/// that pauses between requests, and a request that is arriving is never cut.
 /// </summary>
 sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> most) : IConnectionListenerFactory, IConnectionListenerFactorySelector
 {
-    /// <summary>How often a full listener looks again for an idle connection, and at the descriptor limit.</summary>
-    static readonly TimeSpan Recheck = TimeSpan.FromMilliseconds(100);
-
-    /// <summary>How long a connection that has had a reply stays at least, once it is idle.</summary>
-    static readonly TimeSpan KeptAlive = TimeSpan.FromSeconds(1);
-
     public bool CanBind(EndPoint endpoint) => transport is not IConnectionListenerFactorySelector selector || selector.CanBind(endpoint);
 
     public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default) =>
@@ -34,13 +28,6 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         readonly SemaphoreSlim closed = new(0, 1);
         readonly CancellationTokenSource unbound = new();
 
-        /// <summary>Connections told to go, whose sockets are not closed yet.</summary>
-        int leaving;
-
-        /// <summary>The last one told to go, and when: it is cut off if it still waits for its client after <see cref="Recheck"/>.</summary>
-        Counted? going;
-        long goingSince;
-
         public EndPoint EndPoint => listener.EndPoint;
 
         /// <summary>Null once it is unbound.</summary>
@@ -48,13 +35,8 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         {
             while (open.Count >= most())
             {
-                // One at a time: a connection that is going still holds its descriptor.
-                if (Volatile.Read(ref leaving) == 0)
-                    SendIdlestAway();
-                // One that its client is still slowly sending to; one whose request is being answered goes after its reply.
-                else if (going is { IdleSince: > 0 } late && Stopwatch.GetElapsedTime(goingSince) >= Recheck)
-                    late.Abort();
-                try { await closed.WaitAsync(Recheck, unbound.Token); }
+                MakeRoom();
+                try { await closed.WaitAsync(Places.FollowUp, unbound.Token); }
                 catch (OperationCanceledException) { return null; }
             }
             if (await listener.AcceptAsync(cancellationToken) is not { } connection)
@@ -79,9 +61,6 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         public void Closed(Counted connection)
         {
             open.TryRemove(connection, out _);
-            Interlocked.CompareExchange(ref going, null, connection);
-            if (connection.IsLeaving)
-                Interlocked.Decrement(ref leaving);
             if (closed.CurrentCount == 0)
             {
                 try { closed.Release(); }
@@ -89,51 +68,39 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
             }
         }
 
-        /// <summary>
-        /// A connection that has had a reply is a client's that may send its next request at any moment, so it is kept
-        /// <see cref="KeptAlive"/> after that before it may go, and then goes as at the end of a keep-alive. One that never had
-        /// a reply may go at once, and is cut off.
-        /// </summary>
-        void SendIdlestAway()
+        /// <summary>Tells the one that <see cref="Places.Next"/> chooses to go, if it is still as it was seen.</summary>
+        void MakeRoom()
         {
-            var answeredBefore = Stopwatch.GetTimestamp() - (long)(KeptAlive.TotalSeconds * Stopwatch.Frequency);
-            // Each is read once: one that its client has just spoken on must not pass for the idlest.
-            var (idlest, _) = open.Keys.Select(connection => (Connection: connection, Since: connection.IdleSince))
-                .Where(idle => idle.Since > 0 && !idle.Connection.IsLeaving && (!idle.Connection.Answered || idle.Since < answeredBefore))
-                .MinBy(idle => idle.Since);
-            if (idlest?.Leave() != true)
+            var now = Stopwatch.GetTimestamp();
+            var looks = open.Keys.Select(connection => (Connection: connection, Look: connection.Watch.Look(now))).ToList();
+            if (Places.Next([.. looks.Select(look => look.Look.Place)]) is not var (at, how))
                 return;
-            Interlocked.Increment(ref leaving);
-            (going, goingSince) = (idlest, Stopwatch.GetTimestamp());
+            var (going, (place, seen)) = looks[at];
+            if (place.Leaving is null ? !going.Watch.Leave(seen) : !going.Watch.Unchanged(seen))
+                return;
             // Between requests, Kestrel ends it with no more than a close; a request that came in meanwhile is answered first.
-            if (idlest.Answered && idlest.Features.Get<IConnectionLifetimeNotificationFeature>() is { } lifetime)
+            if (how == Parting.Close && going.Features.Get<IConnectionLifetimeNotificationFeature>() is { } lifetime)
                 lifetime.RequestClose();
             else
-                idlest.Abort();
+                going.Abort();
         }
     }
 
-    /// <summary>A connection that knows since when it has waited for its client, and gives its place back once its socket is closed.</summary>
+    /// <summary>A connection that tells what its client does, and gives its place back once its socket is closed.</summary>
     sealed class Counted : ConnectionContext
     {
         readonly ConnectionContext connection;
         readonly Listener listener;
-        int disposed, leaving;
-
-        /// <summary>A <see cref="Stopwatch"/> timestamp; 0 while the server is not waiting to read from it.</summary>
-        long idleSince;
+        int disposed;
 
         public Counted(ConnectionContext connection, Listener listener)
         {
             (this.connection, this.listener) = (connection, listener);
-            Transport = new Watched(connection.Transport, this);
+            Watch = new(Places.OriginOf(connection.RemoteEndPoint));
+            Transport = new Watched(connection.Transport, Watch);
         }
 
-        public long IdleSince => Volatile.Read(ref idleSince);
-        public bool IsLeaving => Volatile.Read(ref leaving) == 1;
-
-        /// <summary>The server has written to it.</summary>
-        public bool Answered { get; set; }
+        public ConnectionWatch Watch { get; }
 
         public override string ConnectionId { get => connection.ConnectionId; set => connection.ConnectionId = value; }
         public override IFeatureCollection Features => connection.Features;
@@ -148,9 +115,6 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
             set => connection.ConnectionClosed = value;
         }
 
-        /// <summary>False when it was told to go already.</summary>
-        public bool Leave() => Interlocked.Exchange(ref leaving, 1) == 0;
-
         public override void Abort() => connection.Abort();
 
         public override void Abort(ConnectionAbortedException abortReason) => connection.Abort(abortReason);
@@ -164,25 +128,23 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
                     listener.Closed(this);
             }
         }
-
-        public void Waits(bool waiting) => Volatile.Write(ref idleSince, waiting ? Math.Max(1, Stopwatch.GetTimestamp()) : 0);
     }
 
-    /// <summary>The socket's pipes, which tell their connection of the reads that wait for the client and of a reply.</summary>
-    sealed class Watched(IDuplexPipe pipe, Counted connection) : IDuplexPipe
+    /// <summary>The socket's pipes, which tell of the bytes that come, of the reads that wait for the client and of a reply.</summary>
+    sealed class Watched(IDuplexPipe pipe, ConnectionWatch watch) : IDuplexPipe
     {
-        public PipeReader Input { get; } = new WatchedReader(pipe.Input, connection);
-        public PipeWriter Output { get; } = new WatchedWriter(pipe.Output, connection);
+        public PipeReader Input { get; } = new WatchedReader(pipe.Input, watch);
+        public PipeWriter Output { get; } = new WatchedWriter(pipe.Output, watch);
     }
 
-    sealed class WatchedWriter(PipeWriter output, Counted connection) : PipeWriter
+    sealed class WatchedWriter(PipeWriter output, ConnectionWatch watch) : PipeWriter
     {
         public override bool CanGetUnflushedBytes => output.CanGetUnflushedBytes;
         public override long UnflushedBytes => output.UnflushedBytes;
 
         public override void Advance(int bytes)
         {
-            connection.Answered = true;
+            watch.Replied();
             output.Advance(bytes);
         }
 
@@ -195,7 +157,7 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
 
         public override ValueTask<FlushResult> WriteAsync(ReadOnlyMemory<byte> source, CancellationToken cancellationToken = default)
         {
-            connection.Answered = true;
+            watch.Replied();
             return output.WriteAsync(source, cancellationToken);
         }
 
@@ -206,15 +168,24 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         public override ValueTask CompleteAsync(Exception? exception = null) => output.CompleteAsync(exception);
     }
 
-    sealed class WatchedReader(PipeReader input, Counted connection) : PipeReader
+    sealed class WatchedReader(PipeReader input, ConnectionWatch watch) : PipeReader
     {
         public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
         {
             var reading = input.ReadAsync(cancellationToken);
-            return reading.IsCompleted ? reading : Waiting(reading);
+            if (!reading.IsCompleted)
+                return Waiting(reading);
+            Tell(reading.Result);
+            return reading;
         }
 
-        public override bool TryRead(out ReadResult result) => input.TryRead(out result);
+        public override bool TryRead(out ReadResult result)
+        {
+            if (!input.TryRead(out result))
+                return false;
+            Tell(result);
+            return true;
+        }
 
         public override void AdvanceTo(SequencePosition consumed) => input.AdvanceTo(consumed);
 
@@ -228,9 +199,20 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
 
         async ValueTask<ReadResult> Waiting(ValueTask<ReadResult> reading)
         {
-            connection.Waits(true);
-            try { return await reading; }
-            finally { connection.Waits(false); }
+            watch.Waits(true);
+            try
+            {
+                var result = await reading;
+                Tell(result);
+                return result;
+            }
+            finally { watch.Waits(false); }
+        }
+
+        void Tell(ReadResult result)
+        {
+            if (!result.IsCanceled && !result.Buffer.IsEmpty)
+                watch.Heard();
         }
     }
 }

@@ -32,6 +32,9 @@ sealed class HttpFront(Dispatcher dispatcher, ServerOptions options) : IHttpAppl
             _ => (StatusCodes.Status404NotFound, []),
         };
         (context.Response.StatusCode, context.Response.ContentLength) = (status, body.Length);
+        // The game sends no such request: a client that does holds no place kept alive for its next one.
+        if (status != StatusCodes.Status200OK)
+            context.Response.Headers.Connection = "close";
         await context.Response.Body.WriteAsync(body);
     }
 

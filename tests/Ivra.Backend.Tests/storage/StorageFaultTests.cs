@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Ivra.Backend.Tests;
 
@@ -80,13 +81,30 @@ public class StorageFaultTests
     }
 
     /// <summary>A statement that trips the player's save as it is written, and whether that is a fault of the storage.</summary>
-    static readonly Dictionary<string, (string Statement, bool OfStorage)> LateFaults = new()
+    static readonly Dictionary<string, (string Statement, bool OfStorage)> LateFaults = new Dictionary<string, (string, bool)>
     {
         // The disk fills up just then, with whatever else was written to it.
         ["disk full"] = ("INSERT INTO ballast VALUES (zeroblob(1000000))", true),
         ["broken constraint"] = ("SELECT RAISE(ABORT, 'refused')", false),
         ["statement with a typo"] = ("INSERT INTO playres VALUES (1)", false),
-    };
+    }
+        // Each code that tells of the disk, the file or a lock, as SQLite's own calls give it: most cannot be made from here.
+        .Concat(new Dictionary<string, int>
+        {
+            [nameof(raw.SQLITE_PERM)] = raw.SQLITE_PERM,
+            [nameof(raw.SQLITE_BUSY)] = raw.SQLITE_BUSY,
+            [nameof(raw.SQLITE_LOCKED)] = raw.SQLITE_LOCKED,
+            [nameof(raw.SQLITE_READONLY)] = raw.SQLITE_READONLY,
+            [nameof(raw.SQLITE_IOERR)] = raw.SQLITE_IOERR_WRITE,
+            [nameof(raw.SQLITE_CORRUPT)] = raw.SQLITE_CORRUPT,
+            [nameof(raw.SQLITE_FULL)] = raw.SQLITE_FULL,
+            [nameof(raw.SQLITE_CANTOPEN)] = raw.SQLITE_CANTOPEN,
+            [nameof(raw.SQLITE_NOTADB)] = raw.SQLITE_NOTADB,
+        }.Select(code => KeyValuePair.Create(code.Key, ($"SELECT {Failing}({code.Value})", true))))
+        .ToDictionary();
+
+    /// <summary>A function of the server's connection that fails with the code that it is given.</summary>
+    const string Failing = "fail_with";
 
     public static TheoryData<string> Late => [.. LateFaults.Keys];
 
@@ -101,6 +119,12 @@ public class StorageFaultTests
         using var server = new TestServer();
         var player = server.Guest();
         var (statement, ofStorage) = LateFaults[kind];
+        server.OnConnection(connection =>
+        {
+            connection.CreateFunction<int, int>(Failing, code => throw new SqliteException($"fails with {code}", code));
+            // A busy or locked file is tried again for this long.
+            connection.DefaultTimeout = 1;
+        });
         Outside(server, $"CREATE TABLE ballast (bytes BLOB); CREATE TRIGGER trip BEFORE UPDATE OF save ON players BEGIN {statement}; END");
         server.Query($"PRAGMA max_page_count = {server.Query("PRAGMA page_count")}");
         var before = Everything(server);

@@ -2,10 +2,11 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Xunit.Abstractions;
 
 namespace Ivra.Backend.Tests;
 
-public class ConnectionFloodTests
+public class ConnectionFloodTests(ITestOutputHelper output)
 {
     /// <summary>Few enough that the flood outnumbers the sockets that they leave, and enough for the runtime's own files.</summary>
     const int Descriptors = 384;
@@ -13,20 +14,35 @@ public class ConnectionFloodTests
     /// <summary>The sockets that the server may hold under that limit.</summary>
     const int Slots = Descriptors - ConnectionLimits.Reserved;
 
-    const int Players = 50, Newcomers = 20, FloodSize = 1000;
+    const int Players = 20, Reads = 5, Newcomers = 20, FloodSize = 1000;
+
+    /// <summary>How often each player reads her wealth, and so how long her connection is idle in between.</summary>
+    static readonly TimeSpan Pause = TimeSpan.FromSeconds(2);
 
     /// <summary>Another address than the players', as one machine that floods.</summary>
     static readonly IPAddress Flooder = IPAddress.Parse("127.0.0.2");
 
-    public static TheoryData<bool> WhenLimited => [true, false];
+    /// <summary>What each of the flood's connections sends once it is open.</summary>
+    public enum Kind
+    {
+        /// <summary>Half of them nothing, and half the beginning of a request that they never end.</summary>
+        Idle,
+
+        /// <summary>One whole request, whose reply they read; then nothing, as a player between requests.</summary>
+        Answered,
+    }
+
+    public static TheoryData<Kind, bool> Floods => new() { { Kind.Idle, true }, { Kind.Answered, false } };
 
     /// <summary>
-    /// Half of the flood says nothing; the other half begins a request and never ends it. Whatever the server drops is opened
-    /// again at once, for as long as the players play. The limit is set before the server starts, or lowered while it runs.
+    /// Whatever the server drops is opened again at once, for as long as the players play. The limit is set before the server
+    /// starts, or lowered while it runs. A player whose connection was closed opens another through the queue that the flood
+    /// keeps full; few do, and each request is answered.
     /// </summary>
     [LinuxTheory]
-    [MemberData(nameof(WhenLimited))]
-    public async Task A_flood_from_one_address_past_the_descriptor_limit_leaves_the_players_served_and_lets_newcomers_in(bool atStart)
+    [MemberData(nameof(Floods))]
+    public async Task A_flood_from_one_address_past_the_descriptor_limit_leaves_the_players_their_connections_and_lets_newcomers_in(
+        Kind kind, bool atStart)
     {
         using var folder = new TempFolder();
         using var process = StartAlone(folder.Path, atStart);
@@ -35,32 +51,26 @@ public class ConnectionFloodTests
             var address = process.StandardOutput.ReadLine()!.Split(' ')[^1];
             if (!atStart)
                 Run("prlimit", $"--pid={process.Id}", $"--nofile={Descriptors}:{Descriptors}");
-            // Each player keeps a connection of its own, as the game does.
-            var players = Enumerable.Range(0, Players)
-                .Select(number => OwnConnection(address).LogIn(new { authProvider = "GUEST", udid = $"player {number}" }))
-                .ToList();
+            var players = Enumerable.Range(0, Players).Select(number => new Player(address, $"player {number}")).ToList();
 
             using var playing = new CancellationTokenSource();
-            var flood = new Flood(new Uri(address));
+            var flood = new Flood(new Uri(address), kind);
             var flooding = flood.Run(playing.Token);
             Assert.True(SpinWait.SpinUntil(() => flood.Peak > Slots, TimeSpan.FromSeconds(30)), $"The flood held {flood.Peak}.");
-            var play = Task.WhenAll(players.Select((player, number) => Task.Factory.StartNew(() =>
-            {
-                for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(2);)
-                {
-                    player.Ok("/item");
-                    player.Ok("/user/setName", new { nickName = $"p{number}{watch.ElapsedTicks % 2}" });
-                }
-            }, TaskCreationOptions.LongRunning)));
+            var play = Task.WhenAll(players.Select(player => Task.Factory.StartNew(player.Play, TaskCreationOptions.LongRunning)));
             var newcomers = Task.WhenAll(Enumerable.Range(0, Newcomers).Select(number => Task.Factory.StartNew(
-                () => OwnConnection(address).LogIn(new { authProvider = "GUEST", udid = $"newcomer {number}" }),
-                TaskCreationOptions.LongRunning)));
+                () => Timed(() => new Player(address, $"newcomer {number}")), TaskCreationOptions.LongRunning)));
             await Task.WhenAll(play, newcomers);
             Assert.False(flooding.IsCompleted);
             await playing.CancelAsync();
             await flooding;
 
-            Assert.All(await newcomers, newcomer => Assert.NotEqual(0, newcomer.UserId));
+            var (requests, reconnected) = (Players * Reads, players.Sum(player => player.Reconnects));
+            var (slowest, lastIn) = (players.Max(player => player.Slowest), (await newcomers).Max());
+            output.WriteLine($"{kind} flood: {reconnected} of {requests} reconnected, the slowest took {slowest.TotalSeconds:0.00} s; "
+                + $"{Newcomers} newcomers in, the last after {lastIn.TotalSeconds:0.00} s; the flood held {flood.Peak}.");
+            Assert.All(players, player => Assert.Empty(player.Failures));
+            Assert.InRange(reconnected, 0, requests / 10 - 1);
             Assert.False(process.HasExited);
         }
         finally
@@ -76,11 +86,75 @@ public class ConnectionFloodTests
     /// </summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
 
-    static Caller OwnConnection(string address) =>
-        new(address, new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Patience });
+    static TimeSpan Timed(Action work)
+    {
+        var watch = Stopwatch.StartNew();
+        work();
+        return watch.Elapsed;
+    }
+
+    /// <summary>A player on a kept-alive connection of her own, as the game has, that counts the connections that she opens.</summary>
+    sealed class Player
+    {
+        readonly Caller caller;
+        int connections;
+
+        /// <summary>Logs in.</summary>
+        public Player(string address, string udid)
+        {
+            var handler = new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = async (context, cancellation) =>
+                {
+                    Interlocked.Increment(ref connections);
+                    var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                    try
+                    {
+                        await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                        return new NetworkStream(socket, ownsSocket: true);
+                    }
+                    catch
+                    {
+                        socket.Dispose();
+                        throw;
+                    }
+                },
+            };
+            caller = new Caller(address, new(handler) { Timeout = Patience }).LogIn(new { authProvider = "GUEST", udid });
+        }
+
+        /// <summary>The connections opened after the first.</summary>
+        public int Reconnects => connections - 1;
+
+        public TimeSpan Slowest { get; private set; }
+        public List<string> Failures { get; } = [];
+
+        /// <summary>Reads her wealth every <see cref="Pause"/>, <see cref="Reads"/> times.</summary>
+        public void Play()
+        {
+            var watch = Stopwatch.StartNew();
+            for (var read = 0; read < Reads; read++)
+            {
+                if (Pause * read - watch.Elapsed is { Ticks: > 0 } wait)
+                    Thread.Sleep(wait);
+                var start = watch.Elapsed;
+                try
+                {
+                    if (caller.Send("/wealth") is var reply && !(bool)reply["success"]!)
+                        Failures.Add(reply.ToJsonString());
+                }
+                catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
+                {
+                    Failures.Add(failure.Message);
+                }
+                Slowest = watch.Elapsed - start > Slowest ? watch.Elapsed - start : Slowest;
+            }
+        }
+    }
 
     /// <summary>Connections from one address that it holds open, and opens again as soon as they close.</summary>
-    sealed class Flood(Uri address)
+    sealed class Flood(Uri address, Kind kind)
     {
         /// <summary>The most that it held open at once.</summary>
         public int Peak { get; private set; }
@@ -95,7 +169,7 @@ public class ConnectionFloodTests
                     var closed = Enumerable.Range(0, FloodSize).Where(at => connections[at] is not { } open || IsClosed(open)).ToList();
                     foreach (var at in closed)
                         connections[at]?.Dispose();
-                    var opened = await Task.WhenAll(closed.Select(at => Connect(address, slow: at % 2 == 1, from: Flooder)));
+                    var opened = await Task.WhenAll(closed.Select(at => Connect(address, Says(at), from: Flooder)));
                     foreach (var (at, connection) in closed.Zip(opened))
                         connections[at] = connection;
                     Peak = Math.Max(Peak, connections.Count(connection => connection is not null));
@@ -108,6 +182,13 @@ public class ConnectionFloodTests
                     connection?.Dispose();
             }
         }
+
+        string Says(int at) => kind switch
+        {
+            Kind.Answered => $"HEAD / HTTP/1.1\r\nHost: {address.Authority}\r\n\r\n",
+            _ when at % 2 == 1 => Slowly(address),
+            _ => "",
+        };
     }
 
     static Process StartAlone(string folder, bool limited)
@@ -128,8 +209,11 @@ public class ConnectionFloodTests
         Assert.Equal(0, run.ExitCode);
     }
 
+    /// <summary>The beginning of a request, which a slow client never ends.</summary>
+    internal static string Slowly(Uri address) => $"POST /item HTTP/1.1\r\nHost: {address.Authority}\r\n";
+
     /// <summary>Null when the server let no connection be made within a second.</summary>
-    internal static async Task<Socket?> Connect(Uri address, bool slow, IPAddress? from = null)
+    internal static async Task<Socket?> Connect(Uri address, string says, IPAddress? from = null)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         try
@@ -138,8 +222,8 @@ public class ConnectionFloodTests
                 socket.Bind(new IPEndPoint(from, 0));
             using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
             await socket.ConnectAsync(address.Host, address.Port, patience.Token);
-            if (slow)
-                await socket.SendAsync(Encoding.ASCII.GetBytes($"POST /item HTTP/1.1\r\nHost: {address.Authority}\r\n"));
+            if (says.Length > 0)
+                await socket.SendAsync(Encoding.ASCII.GetBytes(says));
             return socket;
         }
         catch (Exception failure) when (failure is SocketException or OperationCanceledException)

@@ -10,8 +10,8 @@ public class SlowConnectionTests
     {
         using var server = new TestServer();
         var address = new Uri(server.Address);
-        using var idle = (await ConnectionFloodTests.Connect(address, slow: false))!;
-        using var slow = (await ConnectionFloodTests.Connect(address, slow: true))!;
+        using var idle = (await ConnectionFloodTests.Connect(address, ""))!;
+        using var slow = (await ConnectionFloodTests.Connect(address, ConnectionFloodTests.Slowly(address)))!;
         var (watch, idleDropped, slowDropped) = (Stopwatch.StartNew(), false, false);
 
         while (!(idleDropped && slowDropped) && watch.Elapsed < TimeSpan.FromSeconds(15))

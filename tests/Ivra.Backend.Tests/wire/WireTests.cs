@@ -20,7 +20,12 @@ public class WireTests
         var player = server.Guest();
         var foreign = new Envelope("another password", TestServer.Salt).Seal("{}"u8, server.Clock.GetUtcNow());
 
-        Assert.All(["", "{}", "QUJD", foreign], body => Assert.Equal(HttpStatusCode.BadRequest, player.Post("/item", body).StatusCode));
+        // Each is answered with the end of its connection, which holds no place kept alive for a next one.
+        foreach (var body in new[] { "", "{}", "QUJD", foreign })
+        {
+            using var reply = player.Post("/item", body);
+            Assert.Equal((HttpStatusCode.BadRequest, true), (reply.StatusCode, reply.Headers.ConnectionClose));
+        }
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, player.Post("/item", new('A', 64 * 1024 + 1)).StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, player.Post("/user/getName", "").StatusCode);
 

@@ -1,0 +1,79 @@
+namespace Ivra.Backend.Tests;
+
+public class PlacesTests
+{
+    static TimeSpan S(double seconds) => TimeSpan.FromSeconds(seconds);
+
+    /// <summary>A flood's connection that has said nothing since it was accepted.</summary>
+    static Place Silent(double seconds, string origin = "flood") => new(origin, Answered: false, Idle: S(seconds), Unheard: S(seconds));
+
+    /// <summary>A connection that has had its reply and waits for the next request.</summary>
+    static Place Pausing(double seconds, string origin = "player") => new(origin, Answered: true, Idle: S(seconds), Unheard: S(seconds));
+
+    /// <summary>Waits for the rest of a request whose last bytes came that long ago.</summary>
+    static Place Arriving(double seconds, bool answered) =>
+        new("player", answered, Idle: S(seconds), Unheard: S(seconds), Begun: true);
+
+    /// <summary>A request that is read, handled or answered.</summary>
+    static readonly Place Busy = new("player", Answered: true, Idle: null, Unheard: S(0));
+
+    /// <summary>The places as the listener saw them, and the one to go, with how.</summary>
+    static readonly Dictionary<string, (Place[] Places, (int, Parting)? Going)> Choices = new()
+    {
+        // Never answered goes first, the one silent longest; a player who has paused longer still stays.
+        ["a flood beside idle players"] = ([Pausing(5), Silent(0.3), Silent(0.6), Pausing(1.5), Silent(0.4)], (2, Parting.Cut)),
+        ["one that has just connected has a moment to speak"] =
+            ([Silent(0.01, "player"), Pausing(0.2, "flood"), Pausing(0.3, "flood"), Pausing(0.1, "flood"), Pausing(0.05, "flood"), Pausing(3)],
+                (2, Parting.Close)),
+        ["and while it has, no player is closed"] = ([Silent(0.01), Pausing(5)], null),
+        ["nor while a new one's request arrives"] = ([Arriving(0.1, answered: false), Pausing(5)], null),
+        // Answered ones: kept for a second, then the one idle longest goes, with a close.
+        ["inside the grace"] = ([Pausing(0.9), Pausing(0.5), Busy], null),
+        ["past the grace"] = ([Pausing(1.2), Pausing(3), Pausing(0.5), Pausing(2)], (1, Parting.Close)),
+        // An address that holds more than its share goes first, inside the grace too; a single address never does.
+        ["over its share"] = ([Pausing(3), Pausing(0.1, "flood"), Pausing(0.3, "flood"), Pausing(0.2, "flood")], (2, Parting.Close)),
+        ["within its share"] = ([Pausing(3), Pausing(0.1, "flood")], (0, Parting.Close)),
+        ["shared among the addresses that had a reply"] =
+            ([Pausing(0.3), Pausing(0.2), Pausing(0.4), Silent(0.1, "a"), Silent(0.1, "b"), Silent(0.1, "c")], null),
+        // A request that is arriving stays, on a new connection or a kept one; one that stalled is cut.
+        ["a request arriving"] = ([Arriving(0.3, answered: false), Arriving(0.3, answered: true), Pausing(0.5), Busy], null),
+        ["a request arriving on an old connection"] =
+            ([new("player", true, S(0.01), S(0.01), Begun: true), Pausing(1.5)], (1, Parting.Close)),
+        ["a request that stalled"] = ([Pausing(3), Arriving(0.6, answered: true)], (1, Parting.Cut)),
+        // One told to go is cut if it has not closed by itself, unless it is being answered; one at a time.
+        ["told to go, still idle"] = ([Pausing(3) with { Leaving = S(0.15) }, Silent(5)], (0, Parting.Cut)),
+        ["told to go, still closing"] = ([Pausing(3) with { Leaving = S(0.05) }, Silent(5)], null),
+        ["told to go, and a request arrived"] = ([Arriving(0.2, answered: true) with { Leaving = S(0.15) }, Silent(5)], (1, Parting.Cut)),
+        ["told to go, and being answered"] = ([Busy with { Leaving = S(0.15) }, Pausing(0.3)], null),
+    };
+
+    public static TheoryData<string> Cases => [.. Choices.Keys];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_connection_to_go_is_a_floods_before_a_players_and_never_one_with_a_request_arriving(string @case) =>
+        Assert.Equal(Choices[@case].Going, Places.Next(Choices[@case].Places));
+
+    [Fact]
+    public void A_look_is_acted_on_only_while_the_connection_is_as_it_was_seen()
+    {
+        var watch = new ConnectionWatch("player");
+        watch.Waits(true);
+        var (seen, count) = watch.Look(System.Diagnostics.Stopwatch.GetTimestamp());
+        Assert.True(seen.Between);
+
+        watch.Heard();
+        Assert.False(watch.Leave(count));
+        var (now, again) = watch.Look(System.Diagnostics.Stopwatch.GetTimestamp());
+        Assert.Equal((true, null), (now.Begun, now.Leaving));
+        Assert.True(watch.Leave(again));
+        Assert.False(watch.Leave(again));
+    }
+
+    [Fact]
+    public void One_machine_is_one_origin()
+    {
+        Assert.Equal("127.0.0.2", Places.OriginOf(new System.Net.IPEndPoint(System.Net.IPAddress.Parse("::ffff:127.0.0.2"), 5)));
+        Assert.Equal("2001:db8:1:2::/64", Places.OriginOf(new System.Net.IPEndPoint(System.Net.IPAddress.Parse("2001:db8:1:2:aa::1"), 5)));
+    }
+}
