@@ -62,7 +62,9 @@ static class BootPictures
         studio.Game.SignIn("");
         studio.Show();
         PopupUI.ShowPopup(PopupType.NickNamePopup);
-        studio.Shoot("NickNamePopupEmpty");
+        // As the player sees it once the field hears her keys, with its caret before the placeholder.
+        studio.Host.RunUntil(() => TextInput.Focused?.IsListening == true);
+        studio.Shoot("NickNamePopupEmpty", afterSeconds: 0);
         studio.Host.Type("Nickname", "Keeper");
         TextInput.Focused?.Blur();
         studio.Host.PressKey(Key.Back);
