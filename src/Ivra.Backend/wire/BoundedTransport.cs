@@ -212,7 +212,7 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         void Tell(ReadResult result)
         {
             if (!result.IsCanceled && !result.Buffer.IsEmpty)
-                watch.Heard();
+                watch.Received();
         }
     }
 }

@@ -9,7 +9,7 @@ namespace Ivra.Backend;
 sealed class ConnectionWatch(string origin)
 {
     /// <summary><see cref="Stopwatch"/> timestamps; 0 for not at all.</summary>
-    long heard = Stopwatch.GetTimestamp(), waitingSince, leavingSince;
+    long received = Stopwatch.GetTimestamp(), waitingSince, leavingSince;
 
     int answered, begun, changes;
 
@@ -21,9 +21,9 @@ sealed class ConnectionWatch(string origin)
     }
 
     /// <summary>Bytes of a request have come.</summary>
-    public void Heard()
+    public void Received()
     {
-        Volatile.Write(ref heard, Stopwatch.GetTimestamp());
+        Volatile.Write(ref received, Stopwatch.GetTimestamp());
         Volatile.Write(ref begun, 1);
         Interlocked.Increment(ref changes);
     }
@@ -46,7 +46,7 @@ sealed class ConnectionWatch(string origin)
             origin,
             Answered: Volatile.Read(ref answered) == 1,
             Idle: Since(Volatile.Read(ref waitingSince)),
-            Unheard: Since(Volatile.Read(ref heard))!.Value,
+            Quiet: Since(Volatile.Read(ref received))!.Value,
             Begun: Volatile.Read(ref begun) == 1,
             Leaving: Since(Volatile.Read(ref leavingSince)));
         return (place, seen);

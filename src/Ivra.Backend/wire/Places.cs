@@ -14,16 +14,16 @@ enum Parting
 /// <param name="Origin">Its client's address, or the network that one client holds (<see cref="Places.OriginOf"/>).</param>
 /// <param name="Answered">The server has written to it.</param>
 /// <param name="Idle">How long the server has waited to read from it; null while it reads, handles or answers a request.</param>
-/// <param name="Unheard">How long since its client last sent anything, or since it was accepted.</param>
+/// <param name="Quiet">How long since its client last sent anything, or since it was accepted.</param>
 /// <param name="Begun">A request has begun to arrive since the last reply, or since it was accepted.</param>
 /// <param name="Leaving">How long since it was told to go; null when it was not.</param>
-readonly record struct Place(string Origin, bool Answered, TimeSpan? Idle, TimeSpan Unheard, bool Begun = false, TimeSpan? Leaving = null)
+readonly record struct Place(string Origin, bool Answered, TimeSpan? Idle, TimeSpan Quiet, bool Begun = false, TimeSpan? Leaving = null)
 {
     /// <summary>Waits for a request that it has not begun.</summary>
     public bool Between => Idle is not null && !Begun;
 
     /// <summary>Waits for the rest of a request whose client has gone quiet.</summary>
-    public bool Stalled => Idle is not null && Begun && Unheard >= Places.Stalled;
+    public bool Stalled => Idle is not null && Begun && Quiet >= Places.Stalled;
 }
 
 /// <summary>
@@ -62,8 +62,8 @@ static class Places
             return null;
 
         bool Staying(Place place) => place.Leaving is null && place.Idle is not null;
-        if (Longest(places, place => Staying(place) && (place.Stalled || (place.Between && !place.Answered && place.Unheard >= FirstWords)),
-            place => place.Unheard) is { } silent)
+        if (Longest(places, place => Staying(place) && (place.Stalled || (place.Between && !place.Answered && place.Quiet >= FirstWords)),
+            place => place.Quiet) is { } silent)
             return (silent, Parting.Cut);
 
         var share = Share(places);

@@ -5,17 +5,17 @@ public class PlacesTests
     static TimeSpan S(double seconds) => TimeSpan.FromSeconds(seconds);
 
     /// <summary>A flood's connection that has said nothing since it was accepted.</summary>
-    static Place Silent(double seconds, string origin = "flood") => new(origin, Answered: false, Idle: S(seconds), Unheard: S(seconds));
+    static Place Silent(double seconds, string origin = "flood") => new(origin, Answered: false, Idle: S(seconds), Quiet: S(seconds));
 
     /// <summary>A connection that has had its reply and waits for the next request.</summary>
-    static Place Pausing(double seconds, string origin = "player") => new(origin, Answered: true, Idle: S(seconds), Unheard: S(seconds));
+    static Place Pausing(double seconds, string origin = "player") => new(origin, Answered: true, Idle: S(seconds), Quiet: S(seconds));
 
     /// <summary>Waits for the rest of a request whose last bytes came that long ago.</summary>
     static Place Arriving(double seconds, bool answered) =>
-        new("player", answered, Idle: S(seconds), Unheard: S(seconds), Begun: true);
+        new("player", answered, Idle: S(seconds), Quiet: S(seconds), Begun: true);
 
     /// <summary>A request that is read, handled or answered.</summary>
-    static readonly Place Busy = new("player", Answered: true, Idle: null, Unheard: S(0));
+    static readonly Place Busy = new("player", Answered: true, Idle: null, Quiet: S(0));
 
     /// <summary>The places as the listener saw them, and the one to go, with how.</summary>
     static readonly Dictionary<string, (Place[] Places, (int, Parting)? Going)> Choices = new()
@@ -62,7 +62,7 @@ public class PlacesTests
         var (seen, count) = watch.Look(System.Diagnostics.Stopwatch.GetTimestamp());
         Assert.True(seen.Between);
 
-        watch.Heard();
+        watch.Received();
         Assert.False(watch.Leave(count));
         var (now, again) = watch.Look(System.Diagnostics.Stopwatch.GetTimestamp());
         Assert.Equal((true, null), (now.Begun, now.Leaving));
