@@ -46,6 +46,13 @@ public sealed partial class QLWWW
     /// <summary>For a new login, whose own loads replace everything.</summary>
     public void ForgetLostReplies()
     {
+        // What the loads would bring is the account's that is leaving: none is sent, and none under way reaches the managers.
+        resyncLoads.Clear();
+        if (inFlight is { isResync: true })
+        {
+            isInFlightForgotten = true;
+            inFlightTransfer?.Abort();
+        }
         outOfStep.Clear();
         (isResyncing, retrySeconds) = (false, FirstRetrySeconds);
         resyncRound++;

@@ -31,6 +31,9 @@ public sealed partial class QLWWW : Component
     /// <summary>The load under way was stopped, so that a request queued meanwhile need not wait for it.</summary>
     bool isInFlightStopped;
 
+    /// <summary>The load under way belongs to a resync that a log-out forgot: its reply is for an account that has gone.</summary>
+    bool isInFlightForgotten;
+
     bool holdsIndicator;
 
     public static void CreateInstance() => client ??= Create();
@@ -163,10 +166,12 @@ public sealed partial class QLWWW : Component
     {
         Log.Info($"{request.Url} {request.log}");
         var call = HttpCall.Post(request.Url, request.PostData, "application/json");
-        isInFlightStopped = false;
+        (isInFlightStopped, isInFlightForgotten) = (false, false);
         var transfer = inFlightTransfer = (request.isResync ? call with { Timeout = ResyncTimeoutSeconds } : call).Send();
         yield return transfer.Done;
         inFlightTransfer = null;
+        if (isInFlightForgotten)
+            yield break;
         if (isInFlightStopped && !transfer.Succeeded)
         {
             // Not the server's failure: the load goes again, first of the resync's, once the queue is empty.

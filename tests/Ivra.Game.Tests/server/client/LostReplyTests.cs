@@ -240,6 +240,37 @@ public class LostReplyTests
     });
 
     [Fact]
+    public void A_log_out_forgets_the_loads_that_wait_and_the_reply_of_the_one_under_way() => Fresh.Run(() =>
+    {
+        using var game = new OnlineGame(loadTables: false).LogIn();
+        game.Server.Succeed(Balances, """{"updatedData":{"userWealthInfos":[{"wealthType":"SOUL","quantity":77}]}}""");
+
+        // The leaving account's balances must reach no one: neither a load that waits behind a request nor a reply under way.
+        (string When, bool StopsForARequest)[] cases = [("under way", false), ("stopped for a request and waiting", true)];
+        foreach (var (when, stopsForARequest) in cases)
+        {
+            // The upgrade's reply never comes, and the resync's first load is out when she leaves.
+            game.Host.HoldsReplies = true;
+            Send(Upgrade);
+            game.Host.RunUntil(() => game.Server.Paths[^1] == Balances, what: Balances);
+            if (stopsForARequest)
+            {
+                Send("/out");
+                game.Host.RunUntil(() => game.Server.Paths[^1] == "/out", what: "/out");
+            }
+            MZWWW.ClearDataAndLoadTitleScene();
+            var count = game.Server.Requests.Count;
+            game.Host.HoldsReplies = false;
+            game.Host.RunSeconds(70);
+            game.Settle();
+
+            Assert.Equal((when, 0L), (when, QLDBManager.Wealth.GetWealth(WealthType.SOUL)));
+            Assert.DoesNotContain(Balances, game.Server.Paths[count..]);
+            game.LogIn();
+        }
+    });
+
+    [Fact]
     public void A_lost_notice_loads_the_notices_again_however_fresh_the_list() => Fresh.Run(() =>
     {
         using var game = new OnlineGame().LogIn();
