@@ -156,16 +156,7 @@ public class LostReplyScenarios(ITestOutputHelper output)
         game.Host.RunUntil(() => line.Hanging > 0, withinSeconds: 70);
         TapUntilError("during a retry");
 
-        // Once the server answers again, the next retry brings everything in line.
-        line.IsSilent = false;
-        game.Host.RunUntil(() => line.Hanging == 0);
-        game.Host.NetworkPatience = patience;
-        game.PressInTurn("Common_OK");
-        game.Host.RunSeconds(65);
-        game.Settle();
-        Assert.Empty(game.Differences());
-        Assert.False(TN.QLWWW.instance.IsOutOfStep);
-        Assert.Equal((1, 1L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+        AnswersAgain(game, line, patience);
 
         void TapUntilError(string when)
         {
@@ -202,15 +193,7 @@ public class LostReplyScenarios(ITestOutputHelper output)
         Assert.InRange(blocked, RequestTimeout - 1, RequestTimeout + 1);
         Assert.Equal(Purchase, posted[0]);
 
-        line.IsSilent = false;
-        game.Host.RunUntil(() => line.Hanging == 0);
-        game.Host.NetworkPatience = patience;
-        game.PressInTurn("Common_OK");
-        game.Host.RunSeconds(65);
-        game.Settle();
-        Assert.Empty(game.Differences());
-        Assert.False(TN.QLWWW.instance.IsOutOfStep);
-        Assert.Equal((1, 1L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+        AnswersAgain(game, line, patience);
     });
 
     [Fact]
@@ -293,6 +276,20 @@ public class LostReplyScenarios(ITestOutputHelper output)
         Assert.Empty(game.Differences());
         Assert.Equal(game.Read(player => player.Save.BestScores[1]), TN.ChapterManager.Instance.Get(1)?.lastHighScore);
     });
+
+    /// <summary>The server answers again: once the player has dismissed the error, the next retry brings everything in line.</summary>
+    static void AnswersAgain(GameSession game, LossyLine line, TimeSpan patience)
+    {
+        line.IsSilent = false;
+        game.Host.RunUntil(() => line.Hanging == 0);
+        game.Host.NetworkPatience = patience;
+        game.PressInTurn("Common_OK");
+        game.Host.RunSeconds(65);
+        game.Settle();
+        Assert.Empty(game.Differences());
+        Assert.False(TN.QLWWW.instance.IsOutOfStep);
+        Assert.Equal((1, 1L), (Cell(NormalBox).Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+    }
 
     /// <summary>Taps for a box and runs until its error shows: real seconds waited and blocked, and what was posted.</summary>
     static (double Waited, double Blocked, string[] Posted) TapUntilError(GameSession game, LossyLine line)
