@@ -174,7 +174,7 @@ public class ControlTests
     });
 
     [Fact]
-    public void An_input_that_takes_the_keyboard_unasked_types_nothing_in_its_first_second_unless_it_is_clicked() => Fresh.Run(() =>
+    public void An_input_that_takes_the_keyboard_unasked_types_nothing_until_the_keys_rest_a_second_or_it_is_clicked() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
         var input = new TextInput { Label = Words(""), Placeholder = Words("Your name"), Caret = Piece() };
@@ -185,15 +185,19 @@ public class ControlTests
             host.ReleaseKey(key);
         }
 
+        // She goes on tapping for three seconds, each tap well within a second of the last: none of it types.
         input.Focus();
-        var settles = Time.Real + TextInput.SettleSeconds;
         host.RunSeconds(0.5f);
         host.HoldKey(Key.D, "d");
-        for (var tap = 0; Time.Real + host.FrameSeconds < settles; tap++)
+        for (var (tap, until) = (0, Time.Real + 3 * TextInput.SettleSeconds); Time.Real < until; tap++)
+        {
             Tap(tap % 2 == 0 ? Key.W : Key.S, tap % 2 == 0 ? "w" : "s");
-        Assert.Equal((true, ""), (input.IsFocused, input.Text));
+            host.RunSeconds(0.4f);
+        }
+        Assert.Equal((true, false, ""), (input.IsFocused, input.IsListening, input.Text));
 
-        // Settled: a key pressed during the wait and still down types nothing until it is pressed again.
+        // The keys rest for a second: a key pressed meanwhile and still down types nothing until it is pressed again.
+        host.RunSeconds((float)TextInput.SettleSeconds);
         host.HoldKey(Key.D, "d");
         Assert.Equal((true, ""), (input.IsListening, input.Text));
         Tap(Key.A, "a");

@@ -173,24 +173,26 @@ public class GameOverTests
         host.RunFrames(10);
         Assert.True(Player.PlayerPo.X < start.X && Player.PlayerPo.Y < start.Y, "She walks down and left.");
 
-        // She lets go of A and keeps dodging with taps through the popup's first second, S still held.
+        // She lets go of A and keeps dodging with taps for three seconds after the popup opens, S still held.
         Stagehand.FellBoss();
         host.ReleaseKey(Key.A);
         var popup = default(NickNamePopup);
         host.RunUntil(() => (popup = PopupUI.popupStack.OfType<NickNamePopup>().FirstOrDefault()) is not null);
         var dodges = new[] { (Key.D, "d"), (Key.W, "w"), (Key.A, "a"), (Key.S, "s") };
-        for (var (tap, opened) = (0, Time.Real); Time.Real - opened < 1; tap++)
+        for (var (tap, opened) = (0, Time.Real); Time.Real - opened < 3; tap++)
         {
             var (key, letter) = dodges[tap % dodges.Length];
             host.HoldKey(key, letter);
             host.ReleaseKey(key);
             host.HoldKey(Key.S, "s");
+            host.RunSeconds(0.2f);
         }
         Assert.Equal((true, ""), (popup!.inputField.IsFocused, popup.inputField.Text));
 
-        host.RunSeconds(0.5f);
-        host.HoldKey(Key.S, "s");
-        Assert.Equal("", popup.inputField.Text);
+        // She stops dodging and reads the popup.
+        host.ReleaseKey(Key.S);
+        host.RunSeconds((float)TextInput.SettleSeconds);
+        Assert.Equal((true, ""), (popup.inputField.IsListening, popup.inputField.Text));
         foreach (var letter in "Wasdy")
         {
             Input.Post(InputEvent.KeyDown(Key.None, letter));

@@ -7,7 +7,10 @@ public sealed class TextInput : Control
 {
     const double BlinkSeconds = 0.5;
 
-    /// <summary>In real seconds: how long an input that took the keyboard unasked stays deaf, unless the player clicks it.</summary>
+    /// <summary>
+    /// In real seconds: how long the keys must rest before an input that took the keyboard unasked hears them, unless the
+    /// player clicks it.
+    /// </summary>
     public const double SettleSeconds = 1;
 
     string text = "";
@@ -15,7 +18,7 @@ public sealed class TextInput : Control
     double editedAt;
     long focusedAt;
 
-    // Real time until which keys type nothing; null once the input hears them.
+    // Real time until which keys type nothing, put off by each key pressed meanwhile; null once the input hears them.
     double? deafUntil;
 
     public event Action<string>? Changed;
@@ -56,8 +59,9 @@ public sealed class TextInput : Control
     public bool IsListening => IsFocused && (deafUntil is not { } until || Time.Real >= until);
 
     /// <summary>
-    /// Takes the keyboard unasked, as a field that opens in the middle of play. Keys type nothing for <see cref="SettleSeconds"/>,
-    /// nor are they kept for later, unless the player clicks the input first: she may still be tapping them for what came before.
+    /// Takes the keyboard unasked, as a field that opens in the middle of play. Keys type nothing, nor are they kept for later,
+    /// until they have rested for <see cref="SettleSeconds"/> or the player clicks the input: however long she goes on
+    /// tapping them for what came before, they are not meant for it.
     /// </summary>
     public void Focus() => TakeKeyboard(deafUntil: Time.Real + SettleSeconds);
 
@@ -77,7 +81,10 @@ public sealed class TextInput : Control
         if (deafUntil is { } until)
         {
             if (Time.Real < until)
+            {
+                deafUntil = Time.Real + SettleSeconds;
                 return;
+            }
             (deafUntil, focusedAt) = (null, Input.Moment);
         }
         if (Input.HeldSinceBefore(input.Code, focusedAt))
