@@ -6,6 +6,14 @@ using Xunit.Abstractions;
 
 namespace Ivra.Backend.Tests;
 
+/// <summary>
+/// The flood's thousand sockets and their threads belong to this process, where they would starve the servers of the tests
+/// beside it until Kestrel cut their slow requests; so it runs alone.
+/// </summary>
+[CollectionDefinition(nameof(ConnectionFloodTests), DisableParallelization = true)]
+public class FloodsAlone;
+
+[Collection(nameof(ConnectionFloodTests))]
 public class ConnectionFloodTests(ITestOutputHelper output)
 {
     /// <summary>Few enough that the flood outnumbers the sockets that they leave, and enough for the runtime's own files.</summary>
