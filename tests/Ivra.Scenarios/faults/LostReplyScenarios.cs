@@ -153,7 +153,10 @@ public class LostReplyScenarios(ITestOutputHelper output)
         // A tap waits for its own request alone, also when it comes while a retry is under way.
         TapUntilError("idle");
         game.PressInTurn("Common_OK");
-        game.Host.RunUntil(() => line.Hanging > 0, withinSeconds: 70);
+        // Once a retry's load is under way, the frames wait for it to reach the line, as a busy machine may take its time.
+        game.Host.RunUntil(
+            () => TN.QLWWW.instance.isProcessing && SpinWait.SpinUntil(() => line.Hanging > 0, TimeSpan.FromSeconds(5)),
+            withinSeconds: 70);
         TapUntilError("during a retry");
 
         AnswersAgain(game, line, patience);
