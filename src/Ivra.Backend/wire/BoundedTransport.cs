@@ -175,8 +175,10 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
             var reading = input.ReadAsync(cancellationToken);
             if (!reading.IsCompleted)
                 return Waiting(reading);
-            Tell(reading.Result);
-            return reading;
+            // A value task is read once: the pipe may already reuse what stood behind this one.
+            var result = reading.Result;
+            Tell(result);
+            return new(result);
         }
 
         public override bool TryRead(out ReadResult result)

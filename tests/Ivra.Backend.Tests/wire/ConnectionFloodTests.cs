@@ -7,8 +7,8 @@ using Xunit.Abstractions;
 namespace Ivra.Backend.Tests;
 
 /// <summary>
-/// The flood's thousand sockets and their threads belong to this process, where they would starve the servers of the tests
-/// beside it until Kestrel cut their slow requests; so it runs alone.
+/// The flood's thousand sockets and their threads belong to this process, so it runs alone: it counts its players' reconnects,
+/// which the tests beside it should neither cause nor suffer.
 /// </summary>
 [CollectionDefinition(nameof(ConnectionFloodTests), DisableParallelization = true)]
 public class FloodsAlone;
