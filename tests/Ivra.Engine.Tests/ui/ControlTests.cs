@@ -140,8 +140,7 @@ public class ControlTests
     public void A_key_that_was_down_before_the_input_took_the_keyboard_types_nothing_until_it_is_pressed_again() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
-        var input = new TextInput { Label = Words(""), Placeholder = Words("Your name"), Caret = Piece() };
-        Show(new Node("Name").Size(400, 80).With(input.Placeholder, input.Label.With(input.Caret)).Attach(input));
+        var input = ShowNameInput();
         const int Q = 99;
 
         host.Type("Name", "ok");
@@ -177,8 +176,7 @@ public class ControlTests
     public void An_input_that_takes_the_keyboard_unasked_types_nothing_until_the_keys_rest_a_second_or_it_is_clicked() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
-        var input = new TextInput { Label = Words(""), Placeholder = Words("Your name"), Caret = Piece() };
-        Show(new Node("Name").Size(400, 80).With(input.Placeholder, input.Label.With(input.Caret)).Attach(input));
+        var input = ShowNameInput();
         void Tap(Key key, string typed)
         {
             host.HoldKey(key, typed);
@@ -219,8 +217,7 @@ public class ControlTests
     public void The_caret_of_an_empty_input_stands_before_its_placeholder_and_shows_only_while_keys_type() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
-        var input = new TextInput { Label = Words(""), Placeholder = Words("Your name"), Caret = Piece() };
-        Show(new Node("Name").Size(400, 80).With(input.Placeholder, input.Label.With(input.Caret)).Attach(input));
+        var input = ShowNameInput();
         var caret = () => input.Caret.Box.ScreenRect.Center;
 
         input.Focus();
@@ -237,4 +234,12 @@ public class ControlTests
         Assert.Equal(caret().Y, beforePlaceholder.Y, tolerance: 0.5f);
         Assert.True(beforePlaceholder.X < input.Place().Center.X - 50, $"The caret at {beforePlaceholder} is inside the placeholder.");
     });
+
+    /// <summary>An empty input for a name, 400 by 80, on screen as "Name".</summary>
+    static TextInput ShowNameInput()
+    {
+        var input = new TextInput { Label = Words(""), Placeholder = Words("Your name"), Caret = Piece() };
+        Show(new Node("Name").Size(400, 80).With(input.Placeholder, input.Label.With(input.Caret)).Attach(input));
+        return input;
+    }
 }

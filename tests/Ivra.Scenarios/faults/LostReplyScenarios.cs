@@ -121,13 +121,8 @@ public class LostReplyScenarios(ITestOutputHelper output)
     [Fact]
     public void A_server_that_falls_silent_after_a_lost_reply_blocks_only_the_players_own_request() => Fresh.Run(() =>
     {
-        var (game, line) = Lobby();
+        var (game, line, patience) = ShopWhereThePurchaseIsLostAndTheServerFallsSilent();
         using var _ = game;
-        var patience = game.Host.NetworkPatience;
-        game.PressInTurn("ShopTab");
-
-        line.Lose(Purchase);
-        line.SilenceAfterLosing(Purchase);
         var silentFrom = line.Posted.Count;
         game.Host.Press("NormalBox/OpenOne");
         game.Host.RunUntil(() => TN.QLWWW.instance.IsOutOfStep);
@@ -173,15 +168,10 @@ public class LostReplyScenarios(ITestOutputHelper output)
     [Fact]
     public void A_tap_a_second_after_a_lost_reply_waits_for_its_own_request_alone() => Fresh.Run(() =>
     {
-        var (game, line) = Lobby();
-        using var _ = game;
-        var patience = game.Host.NetworkPatience;
-        game.PressInTurn("ShopTab");
-
         // The purchase is carried out, its reply is lost, and the server says nothing from then on. The first load of the
         // resync goes out at once, and is still waiting for its answer when the player taps again.
-        line.Lose(Purchase);
-        line.SilenceAfterLosing(Purchase);
+        var (game, line, patience) = ShopWhereThePurchaseIsLostAndTheServerFallsSilent();
+        using var _ = game;
         game.Host.NetworkPatience = TimeSpan.Zero;
         game.Host.Press("NormalBox/OpenOne");
         game.Host.RunUntil(() => game.Host.CanPress("Common_OK") && line.Hanging > 0);
@@ -279,6 +269,24 @@ public class LostReplyScenarios(ITestOutputHelper output)
         Assert.Empty(game.Differences());
         Assert.Equal(game.Read(player => player.Save.BestScores[1]), TN.ChapterManager.Instance.Get(1)?.lastHighScore);
     });
+
+    /// <summary>The shop, where the next purchase is carried out and its reply lost, and then the server says nothing.</summary>
+    static (GameSession Game, LossyLine Line, TimeSpan Patience) ShopWhereThePurchaseIsLostAndTheServerFallsSilent()
+    {
+        var (game, line) = Lobby();
+        try
+        {
+            game.PressInTurn("ShopTab");
+            line.Lose(Purchase);
+            line.SilenceAfterLosing(Purchase);
+            return (game, line, game.Host.NetworkPatience);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>The server answers again: once the player has dismissed the error, the next retry brings everything in line.</summary>
     static void AnswersAgain(GameSession game, LossyLine line, TimeSpan patience)
