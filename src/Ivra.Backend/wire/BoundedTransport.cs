@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.IO.Pipelines;
@@ -12,12 +13,14 @@ namespace Ivra.Backend;
 /// Accepts a connection only while fewer of them are open than the descriptors allow at present, so that sockets never take
 /// the descriptors that the runtime and the database need; those past the bound wait in the system's queue, which costs the
 /// process nothing. When every place is taken, one connection gives its place up to the next, as <see cref="Places"/>
-/// chooses: a flood's connections, which never had a reply or hold more than their address's share, go before a player's
-/// that pauses between requests, and a request that is arriving is never cut.
+/// chooses: a flood's connections, silent, slow or more than their address's share, go before a player's that pauses
+/// between requests, and a request that is arriving at pace is never cut.
 /// </summary>
-sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> most) : IConnectionListenerFactory, IConnectionListenerFactorySelector
+sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> most)
+    : IConnectionListenerFactory, IConnectionListenerFactorySelector
 {
-    public bool CanBind(EndPoint endpoint) => transport is not IConnectionListenerFactorySelector selector || selector.CanBind(endpoint);
+    public bool CanBind(EndPoint endpoint) =>
+        transport is not IConnectionListenerFactorySelector selector || selector.CanBind(endpoint);
 
     public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default) =>
         new Listener(await transport.BindAsync(endpoint, cancellationToken), most);
@@ -36,7 +39,7 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
             while (open.Count >= most())
             {
                 MakeRoom();
-                try { await closed.WaitAsync(Places.FollowUp, unbound.Token); }
+                try { await closed.WaitAsync(Places.ClosingTime, unbound.Token); }
                 catch (OperationCanceledException) { return null; }
             }
             if (await listener.AcceptAsync(cancellationToken) is not { } connection)
@@ -75,14 +78,8 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
             var looks = open.Keys.Select(connection => (Connection: connection, Look: connection.Watch.Look(now))).ToList();
             if (Places.Next([.. looks.Select(look => look.Look.Place)]) is not var (at, how))
                 return;
-            var (going, (place, seen)) = looks[at];
-            if (place.Leaving is null ? !going.Watch.Leave(seen) : !going.Watch.Unchanged(seen))
-                return;
-            // Between requests, Kestrel ends it with no more than a close; a request that came in meanwhile is answered first.
-            if (how == Parting.Close && going.Features.Get<IConnectionLifetimeNotificationFeature>() is { } lifetime)
-                lifetime.RequestClose();
-            else
-                going.Abort();
+            var (going, (_, seen)) = looks[at];
+            going.Watch.Leave(seen, how == Parting.Close ? going.RequestClose : going.Abort);
         }
     }
 
@@ -96,7 +93,7 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         public Counted(ConnectionContext connection, Listener listener)
         {
             (this.connection, this.listener) = (connection, listener);
-            Watch = new(Places.OriginOf(connection.RemoteEndPoint));
+            Watch = new(Origins.Of(connection.RemoteEndPoint));
             Transport = new Watched(connection.Transport, Watch);
         }
 
@@ -117,6 +114,15 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
 
         public override void Abort() => connection.Abort();
 
+        /// <summary>Between requests Kestrel ends it with a close, and answers first a request that came meanwhile.</summary>
+        public void RequestClose()
+        {
+            if (connection.Features.Get<IConnectionLifetimeNotificationFeature>() is { } lifetime)
+                lifetime.RequestClose();
+            else
+                connection.Abort();
+        }
+
         public override void Abort(ConnectionAbortedException abortReason) => connection.Abort(abortReason);
 
         public override async ValueTask DisposeAsync()
@@ -130,7 +136,7 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         }
     }
 
-    /// <summary>The socket's pipes, which tell of the bytes that come, of the reads that wait for the client and of a reply.</summary>
+    /// <summary>The socket's pipes, which tell of the bytes that come, of the reads that wait for them, and of a reply.</summary>
     sealed class Watched(IDuplexPipe pipe, ConnectionWatch watch) : IDuplexPipe
     {
         public PipeReader Input { get; } = new WatchedReader(pipe.Input, watch);
@@ -155,7 +161,8 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         public override ValueTask<FlushResult> FlushAsync(CancellationToken cancellationToken = default) =>
             output.FlushAsync(cancellationToken);
 
-        public override ValueTask<FlushResult> WriteAsync(ReadOnlyMemory<byte> source, CancellationToken cancellationToken = default)
+        public override ValueTask<FlushResult> WriteAsync(
+            ReadOnlyMemory<byte> source, CancellationToken cancellationToken = default)
         {
             watch.Replied();
             return output.WriteAsync(source, cancellationToken);
@@ -168,8 +175,12 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         public override ValueTask CompleteAsync(Exception? exception = null) => output.CompleteAsync(exception);
     }
 
+    /// <summary>Tells of the bytes that are new in each read: what a read returns again, unconsumed, came before.</summary>
     sealed class WatchedReader(PipeReader input, ConnectionWatch watch) : PipeReader
     {
+        ReadOnlySequence<byte> last;
+        long unconsumed;
+
         public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
         {
             var reading = input.ReadAsync(cancellationToken);
@@ -189,9 +200,14 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
             return true;
         }
 
-        public override void AdvanceTo(SequencePosition consumed) => input.AdvanceTo(consumed);
+        public override void AdvanceTo(SequencePosition consumed) => AdvanceTo(consumed, consumed);
 
-        public override void AdvanceTo(SequencePosition consumed, SequencePosition examined) => input.AdvanceTo(consumed, examined);
+        public override void AdvanceTo(SequencePosition consumed, SequencePosition examined)
+        {
+            unconsumed = last.Slice(consumed).Length;
+            last = default;
+            input.AdvanceTo(consumed, examined);
+        }
 
         public override void CancelPendingRead() => input.CancelPendingRead();
 
@@ -213,8 +229,9 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
 
         void Tell(ReadResult result)
         {
-            if (!result.IsCanceled && !result.Buffer.IsEmpty)
-                watch.Received();
+            last = result.Buffer;
+            if (result.Buffer.Length - unconsumed is > 0 and var fresh)
+                watch.Received(fresh);
         }
     }
 }

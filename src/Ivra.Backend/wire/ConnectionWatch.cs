@@ -3,66 +3,81 @@ using System.Diagnostics;
 namespace Ivra.Backend;
 
 /// <summary>
-/// What a connection's pipes tell of its client, as the listener sees it from another thread. A look carries a count of the
-/// changes that it saw, and the listener acts on it only while that count holds: a client that has spoken since is left alone.
+/// What a connection's pipes tell of its client, as the listener sees it from another thread. Every change, every look and
+/// every act on a look take one lock, so that a look is whole, and a connection is told to go only while it is as it was seen.
 /// </summary>
 sealed class ConnectionWatch(string origin)
 {
-    /// <summary><see cref="Stopwatch"/> timestamps; 0 for not at all.</summary>
-    long received = Stopwatch.GetTimestamp(), waitingSince, leavingSince;
+    readonly Lock gate = new();
 
-    int answered, begun, changes;
+    /// <summary><see cref="Stopwatch"/> timestamps; 0 for not at all.</summary>
+    long received = Stopwatch.GetTimestamp(), waitingSince, begunAt, leavingSince;
+
+    /// <summary>The bytes of the request that has begun since the last reply.</summary>
+    long arrived;
+
+    bool answered;
+
+    /// <summary>Grows with every change, so that an act can tell whether its look still holds.</summary>
+    int changes;
 
     /// <summary>The server waits to read from it, or has stopped waiting.</summary>
     public void Waits(bool waiting)
     {
-        Volatile.Write(ref waitingSince, waiting ? Math.Max(1, Stopwatch.GetTimestamp()) : 0);
-        Interlocked.Increment(ref changes);
+        lock (gate)
+        {
+            waitingSince = waiting ? Math.Max(1, Stopwatch.GetTimestamp()) : 0;
+            changes++;
+        }
     }
 
-    /// <summary>Bytes of a request have come.</summary>
-    public void Received()
+    /// <summary>So many new bytes of a request have come.</summary>
+    public void Received(long bytes)
     {
-        Volatile.Write(ref received, Stopwatch.GetTimestamp());
-        Volatile.Write(ref begun, 1);
-        Interlocked.Increment(ref changes);
+        lock (gate)
+        {
+            received = Stopwatch.GetTimestamp();
+            begunAt = begunAt == 0 ? Math.Max(1, received) : begunAt;
+            arrived += bytes;
+            changes++;
+        }
     }
 
     /// <summary>The server has written to it.</summary>
     public void Replied()
     {
-        Volatile.Write(ref answered, 1);
-        Volatile.Write(ref begun, 0);
-        Interlocked.Increment(ref changes);
+        lock (gate)
+        {
+            (answered, begunAt, arrived) = (true, 0, 0);
+            changes++;
+        }
     }
 
     /// <summary>What it is doing at <paramref name="now"/>, and the count of changes that this look saw.</summary>
     public (Place Place, int Seen) Look(long now)
     {
-        // The count first: a change made while the rest is read then shows as one made after the look.
-        var seen = Volatile.Read(ref changes);
         TimeSpan? Since(long timestamp) => timestamp == 0 ? null : Stopwatch.GetElapsedTime(timestamp, Math.Max(now, timestamp));
-        var place = new Place(
-            origin,
-            Answered: Volatile.Read(ref answered) == 1,
-            Idle: Since(Volatile.Read(ref waitingSince)),
-            Quiet: Since(Volatile.Read(ref received))!.Value,
-            Begun: Volatile.Read(ref begun) == 1,
-            Leaving: Since(Volatile.Read(ref leavingSince)));
-        return (place, seen);
+        lock (gate)
+        {
+            var place = new Place(origin, answered, Since(waitingSince), Since(received)!.Value, Since(begunAt), arrived,
+                Since(leavingSince));
+            return (place, changes);
+        }
     }
 
-    /// <summary>Nothing has changed since the look that saw <paramref name="seen"/>.</summary>
-    public bool Unchanged(int seen) => Volatile.Read(ref changes) == seen;
-
-    /// <summary>Marks it told to go; false when it was already, or when it changed since that look.</summary>
-    public bool Leave(int seen)
+    /// <summary>
+    /// Marks it told to go, unless it was already, and does <paramref name="part"/> while no change can land; false, doing
+    /// nothing, when it changed since the look that saw <paramref name="seen"/>.
+    /// </summary>
+    public bool Leave(int seen, Action part)
     {
-        if (Interlocked.CompareExchange(ref leavingSince, Math.Max(1, Stopwatch.GetTimestamp()), 0) != 0)
-            return false;
-        if (Unchanged(seen))
+        lock (gate)
+        {
+            if (changes != seen)
+                return false;
+            leavingSince = leavingSince == 0 ? Math.Max(1, Stopwatch.GetTimestamp()) : leavingSince;
+            part();
             return true;
-        Volatile.Write(ref leavingSince, 0);
-        return false;
+        }
     }
 }

@@ -11,19 +11,37 @@ enum Parting
 }
 
 /// <summary>What the listener saw of one connection when it looked.</summary>
-/// <param name="Origin">Its client's address, or the network that one client holds (<see cref="Places.OriginOf"/>).</param>
+/// <param name="Origin">Its client's machine (<see cref="Origins.Of"/>).</param>
 /// <param name="Answered">The server has written to it.</param>
-/// <param name="Idle">How long the server has waited to read from it; null while it reads, handles or answers a request.</param>
-/// <param name="Quiet">How long since its client last sent anything, or since it was accepted.</param>
-/// <param name="Begun">A request has begun to arrive since the last reply, or since it was accepted.</param>
+/// <param name="AwaitedFor">How long the server has waited for its next bytes; null while it handles or answers one.</param>
+/// <param name="SilentFor">How long since its client last sent a byte, or since it was accepted.</param>
+/// <param name="ArrivingFor">How long since the first byte of a request that has no reply yet; null when none has begun.</param>
+/// <param name="Arrived">The bytes of that request so far.</param>
 /// <param name="Leaving">How long since it was told to go; null when it was not.</param>
-readonly record struct Place(string Origin, bool Answered, TimeSpan? Idle, TimeSpan Quiet, bool Begun = false, TimeSpan? Leaving = null)
+readonly record struct Place(
+    string Origin,
+    bool Answered,
+    TimeSpan? AwaitedFor,
+    TimeSpan SilentFor,
+    TimeSpan? ArrivingFor = null,
+    long Arrived = 0,
+    TimeSpan? Leaving = null)
 {
     /// <summary>Waits for a request that it has not begun.</summary>
-    public bool Between => Idle is not null && !Begun;
+    public bool Between => AwaitedFor is not null && ArrivingFor is null;
+
+    /// <summary>A new connection that has not begun its first request in time.</summary>
+    public bool Mute => Between && !Answered && SilentFor >= Places.TimeToBegin;
 
     /// <summary>Waits for the rest of a request whose client has gone quiet.</summary>
-    public bool Stalled => Idle is not null && Begun && Quiet >= Places.Stalled;
+    public bool Stalled => AwaitedFor is not null && ArrivingFor is not null && SilentFor >= Places.StallTime;
+
+    /// <summary>Waits for the rest of a request that came slower than <see cref="Places.LeastRate"/>, past its grace.</summary>
+    public bool Slow => AwaitedFor is not null
+        && ArrivingFor is { } arriving && arriving >= Places.RateGrace && Arrived < Places.LeastRate * arriving.TotalSeconds;
+
+    /// <summary>Holds its place with no request arriving at pace or being answered.</summary>
+    public bool Unused => Between || Stalled || Slow;
 }
 
 /// <summary>
@@ -32,74 +50,62 @@ readonly record struct Place(string Origin, bool Answered, TimeSpan? Idle, TimeS
 /// </summary>
 static class Places
 {
-    /// <summary>How long a connection that has had a reply stays at least, once it is idle: its client may send again at any moment.</summary>
+    /// <summary>How long one that has had a reply stays at least, once idle: its client may send again at any moment.</summary>
     public static readonly TimeSpan KeptAlive = TimeSpan.FromSeconds(1);
 
-    /// <summary>How long one told to go has to close by itself before it is cut off, if it is not being answered.</summary>
-    public static readonly TimeSpan FollowUp = TimeSpan.FromMilliseconds(100);
+    /// <summary>How long one told to go has to close by itself before it is cut off, if it is not being served.</summary>
+    public static readonly TimeSpan ClosingTime = TimeSpan.FromMilliseconds(100);
 
     /// <summary>How long a new connection has to begin its first request: its client connected to send one.</summary>
-    public static readonly TimeSpan FirstWords = TimeSpan.FromMilliseconds(250);
+    public static readonly TimeSpan TimeToBegin = TimeSpan.FromMilliseconds(250);
 
     /// <summary>How long a request that has begun to arrive may go without a byte before it counts as stalled.</summary>
-    public static readonly TimeSpan Stalled = TimeSpan.FromMilliseconds(500);
+    public static readonly TimeSpan StallTime = TimeSpan.FromMilliseconds(500);
 
     /// <summary>
-    /// The one to go next, and how, or null to wait. In order: one told to go that has not closed, if it is not being
-    /// answered; while another told to go is still closing, none. Then one that never had a reply, or whose request stalled,
-    /// the one silent longest first; then one that has had a reply, of an address that holds more than its share of the
-    /// places, the one idle longest first; and only when none that never had a reply waits for its client at
-    /// all, one that has had a reply and has been idle past <see cref="KeptAlive"/>, the one idle longest first. A request
-    /// that is arriving is never cut.
+    /// Bytes a second that a request must keep up, on average since its first byte, once it has taken
+    /// <see cref="RateGrace"/>.
+    /// The game's requests are a few kilobytes and come whole at once; a trickle that holds a place for seconds does not.
     /// </summary>
+    public const double LeastRate = 16 * 1024;
+
+    /// <summary>How long a request may take before its rate is held to <see cref="LeastRate"/>.</summary>
+    public static readonly TimeSpan RateGrace = TimeSpan.FromMilliseconds(500);
+
+    /// <summary>The one to go next, and how, or null to wait. A request arriving at pace or being answered stays.</summary>
     public static (int At, Parting How)? Next(IReadOnlyList<Place> places)
     {
-        if (places.Count == 0)
-            return null;
-        if (Longest(places, place => place.Leaving >= FollowUp && (place.Between || place.Stalled), place => place.Leaving!.Value) is { } late)
+        // One at a time, and one that does not close in time is cut.
+        if (Longest(places, place => place.Leaving >= ClosingTime && place.Unused, place => place.Leaving!.Value) is { } late)
             return (late, Parting.Cut);
-        if (places.Any(place => place.Leaving < FollowUp))
+        if (places.Any(place => place.Leaving < ClosingTime))
             return null;
 
-        bool Staying(Place place) => place.Leaving is null && place.Idle is not null;
-        if (Longest(places, place => Staying(place) && (place.Stalled || (place.Between && !place.Answered && place.Quiet >= FirstWords)),
-            place => place.Quiet) is { } silent)
+        // What holds a place and says nothing, or says it too slowly, is cut.
+        bool Staying(Place place) => place.Leaving is null && place.AwaitedFor is not null;
+        if (Longest(places, place => Staying(place) && (place.Mute || place.Stalled), place => place.SilentFor) is { } silent)
             return (silent, Parting.Cut);
+        if (Longest(places, place => Staying(place) && place.Slow, place => place.ArrivingFor!.Value) is { } slow)
+            return (slow, Parting.Cut);
 
-        var share = Share(places);
-        if (Longest(places, place => Staying(place) && place.Between && place.Answered && share(place.Origin),
-            place => place.Idle!.Value) is { } greedy)
-            return (greedy, Parting.Close);
+        // Then an idle one of a machine that holds more than its share, and past that, once no newcomer is still speaking,
+        // the one idle longest past its grace.
+        var overShare = OverShare(places);
+        bool Idle(Place place) => Staying(place) && place.Between && place.Answered;
+        if (Longest(places, place => Idle(place) && overShare(place.Origin), place => place.AwaitedFor!.Value) is { } over)
+            return (over, Parting.Close);
         if (places.Any(place => Staying(place) && !place.Answered))
             return null;
-        if (Longest(places, place => Staying(place) && place.Between && place.Answered && place.Idle >= KeptAlive,
-            place => place.Idle!.Value) is { } idlest)
-            return (idlest, Parting.Close);
+        if (Longest(places, place => Idle(place) && place.AwaitedFor >= KeptAlive, place => place.AwaitedFor!.Value) is { } idle)
+            return (idle, Parting.Close);
         return null;
     }
 
     /// <summary>
-    /// The key by which places are shared out: an IPv4 address, or the /64 network of an IPv6 one, which one machine holds
-    /// whole. Anything else is one origin.
+    /// Whether an origin holds more than an even share of the places, counting every one that it holds. They are shared
+    /// among the origins that have had a reply on any: a flood that never had one takes none, from however many addresses.
     /// </summary>
-    public static string OriginOf(System.Net.EndPoint? endPoint)
-    {
-        if (endPoint is not System.Net.IPEndPoint { Address: var address })
-            return "";
-        if (address.IsIPv4MappedToIPv6)
-            address = address.MapToIPv4();
-        if (address.AddressFamily != System.Net.Sockets.AddressFamily.InterNetworkV6)
-            return address.ToString();
-        var bytes = address.GetAddressBytes();
-        bytes.AsSpan(8).Clear();
-        return $"{new System.Net.IPAddress(bytes)}/64";
-    }
-
-    /// <summary>
-    /// Whether an origin holds more than an even share of the places, shared among the origins that have had a reply on
-    /// any. A flood that never had one takes no share, however many addresses it comes from.
-    /// </summary>
-    static Func<string, bool> Share(IReadOnlyList<Place> places)
+    static Func<string, bool> OverShare(IReadOnlyList<Place> places)
     {
         var held = places.CountBy(place => place.Origin).ToDictionary();
         var answered = Math.Max(1, places.Where(place => place.Answered).DistinctBy(place => place.Origin).Count());

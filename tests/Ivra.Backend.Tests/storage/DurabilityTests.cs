@@ -68,11 +68,12 @@ public class DurabilityTests
         }
     }
 
+    /// <summary>The first bytes make it no database at all; those at 60, a newer version's; those at 4096, a damaged page.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(60)]
-    [InlineData(4096)]
-    public void A_damaged_or_newer_database_stops_the_start_and_is_left_untouched(int offset)
+    [InlineData(0, "is damaged")]
+    [InlineData(60, "was written by a newer version")]
+    [InlineData(4096, "is damaged")]
+    public void A_damaged_or_newer_database_stops_the_start_and_is_left_untouched(int offset, string clause)
     {
         using var folder = new TempFolder();
         using (var server = GameServer.Start(In(folder.Path)))
@@ -87,7 +88,7 @@ public class DurabilityTests
         process.WaitForExit();
 
         Assert.Equal(1, process.ExitCode);
-        Assert.Contains(path, message);
+        Assert.Contains($"{path} {clause}", message);
         Assert.Equal(damaged, File.ReadAllBytes(path));
     }
 

@@ -38,9 +38,16 @@ public class ConnectionFloodTests(ITestOutputHelper output)
 
         /// <summary>One whole request, whose reply they read; then nothing, as a player between requests.</summary>
         Answered,
+
+        /// <summary>The beginning of a request, and then a byte more of its last header every <see cref="Dripping"/>, for ever.</summary>
+        Trickle,
     }
 
-    public static TheoryData<Kind, bool> Floods => new() { { Kind.Idle, true }, { Kind.Answered, false } };
+    /// <summary>Often enough that a trickle never stalls, and slow enough that it holds its place as long as it is let.</summary>
+    static readonly TimeSpan Dripping = TimeSpan.FromMilliseconds(300);
+
+    public static TheoryData<Kind, bool> Floods =>
+        new() { { Kind.Idle, true }, { Kind.Answered, false }, { Kind.Trickle, false } };
 
     /// <summary>
     /// Whatever the server drops is opened again at once, for as long as the players play. The limit is set before the server
@@ -170,6 +177,8 @@ public class ConnectionFloodTests(ITestOutputHelper output)
         public async Task Run(CancellationToken playing)
         {
             var connections = new Socket?[FloodSize];
+            // Apart from the loop that opens them, which may wait a second for each: a trickle keeps its pace meanwhile.
+            var dripping = kind == Kind.Trickle ? Task.Run(() => Drip(connections, playing)) : Task.CompletedTask;
             try
             {
                 while (!playing.IsCancellationRequested)
@@ -186,6 +195,7 @@ public class ConnectionFloodTests(ITestOutputHelper output)
             }
             finally
             {
+                await dripping;
                 foreach (var connection in connections)
                     connection?.Dispose();
             }
@@ -194,9 +204,24 @@ public class ConnectionFloodTests(ITestOutputHelper output)
         string Says(int at) => kind switch
         {
             Kind.Answered => $"HEAD / HTTP/1.1\r\nHost: {address.Authority}\r\n\r\n",
+            Kind.Trickle => $"POST /user/login HTTP/1.1\r\nHost: {address.Authority}\r\nX-Trickle: ",
             _ when at % 2 == 1 => Slowly(address),
             _ => "",
         };
+
+        /// <summary>One more byte of each one's header, every <see cref="Dripping"/>, while its socket is open.</summary>
+        static async Task Drip(Socket?[] connections, CancellationToken playing)
+        {
+            while (!playing.IsCancellationRequested)
+            {
+                foreach (var open in connections)
+                {
+                    try { open?.Send("x"u8); }
+                    catch (Exception failure) when (failure is SocketException or ObjectDisposedException) { }
+                }
+                await Task.Delay(Dripping, CancellationToken.None);
+            }
+        }
     }
 
     static Process StartAlone(string folder, bool limited)

@@ -26,8 +26,15 @@ public class WireTests
             using var reply = player.Post("/item", body);
             Assert.Equal((HttpStatusCode.BadRequest, true), (reply.StatusCode, reply.Headers.ConnectionClose));
         }
-        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, player.Post("/item", new('A', 64 * 1024 + 1)).StatusCode);
-        Assert.Equal(HttpStatusCode.NotFound, player.Post("/user/getName", "").StatusCode);
+        foreach (var (status, path, body) in new[]
+        {
+            (HttpStatusCode.RequestEntityTooLarge, "/item", new string('A', 64 * 1024 + 1)),
+            (HttpStatusCode.NotFound, "/user/getName", ""),
+        })
+        {
+            using var reply = player.Post(path, body);
+            Assert.Equal((status, true), (reply.StatusCode, reply.Headers.ConnectionClose));
+        }
 
         player.Ok("/item", new { game = "duzidodide", userId = $"{player.UserId}" });
         player.Refused(Reason.BAD_REQUEST, "/item", new { game = "other" });
