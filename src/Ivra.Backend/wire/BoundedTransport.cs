@@ -176,7 +176,7 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
     }
 
     /// <summary>Tells of the bytes that are new in each read: what a read returns again, unconsumed, came before.</summary>
-    sealed class WatchedReader(PipeReader input, ConnectionWatch watch) : PipeReader
+    internal sealed class WatchedReader(PipeReader input, ConnectionWatch watch) : PipeReader
     {
         ReadOnlySequence<byte> last;
         long unconsumed;

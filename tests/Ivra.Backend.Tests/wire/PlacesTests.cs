@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.IO.Pipelines;
 using System.Net;
+using System.Text;
 
 namespace Ivra.Backend.Tests;
 
@@ -125,6 +127,22 @@ public class PlacesTests
         arriving.Join();
         var (after, _) = watch.Look(Stopwatch.GetTimestamp());
         Assert.Equal((true, 300), (cut, after.Arrived));
+    }
+
+    /// <summary>A header line that has not ended is read again, unconsumed, with each byte that comes after it.</summary>
+    [Fact]
+    public async Task A_read_tells_only_of_the_bytes_that_are_new()
+    {
+        var (pipe, watch) = (new Pipe(), new ConnectionWatch("player"));
+        var reader = new BoundedTransport.WatchedReader(pipe.Reader, watch);
+        foreach (var part in new[] { "POST /item HTTP/1.1\r\nX-Slowly: ", "a", "b" })
+        {
+            await pipe.Writer.WriteAsync(Encoding.ASCII.GetBytes(part));
+            var read = await reader.ReadAsync();
+            // The request line is consumed; the rest is examined and left.
+            reader.AdvanceTo(read.Buffer.GetPosition(part.Length > 1 ? "POST /item HTTP/1.1\r\n".Length : 0), read.Buffer.End);
+        }
+        Assert.Equal(34, watch.Look(Stopwatch.GetTimestamp()).Place.Arrived);
     }
 
     [Fact]
