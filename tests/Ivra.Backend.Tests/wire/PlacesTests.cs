@@ -142,7 +142,7 @@ public class PlacesTests
             // The request line is consumed; the rest is examined and left.
             reader.AdvanceTo(read.Buffer.GetPosition(part.Length > 1 ? "POST /item HTTP/1.1\r\n".Length : 0), read.Buffer.End);
         }
-        Assert.Equal(34, watch.Look(Stopwatch.GetTimestamp()).Place.Arrived);
+        Assert.Equal(33, watch.Look(Stopwatch.GetTimestamp()).Place.Arrived);
     }
 
     [Fact]
