@@ -14,8 +14,8 @@ public sealed class GameServer : IDisposable
     GameServer(ServerOptions options)
     {
         Dispatcher = new(options);
-        var transport = new BoundedTransport(
-            new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance), ConnectionLimits.Sockets);
+        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
+        var transport = new BoundedTransport(sockets, ConnectionLimits.Sockets);
         var settings = new KestrelServerOptions { AddServerHeader = false };
         ConnectionLimits.Apply(settings.Limits);
         kestrel = new(Options.Create(settings), transport, NullLoggerFactory.Instance);

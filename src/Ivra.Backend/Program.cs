@@ -15,7 +15,8 @@ static class ServerProgram
                 .AddEnvironmentVariables("IVRA_")
                 .AddCommandLine(args)
                 .Build();
-            using var server = GameServer.Start(ServerOptions.From(name => settings[name] is { Length: > 0 } value ? value : null));
+            using var server =
+                GameServer.Start(ServerOptions.From(name => settings[name] is { Length: > 0 } value ? value : null));
             Console.WriteLine($"Listening on {server.Address}");
             WaitForSignal();
             return 0;

@@ -34,7 +34,8 @@ public sealed class ServerOptions
     public string ContentFolder { get => field ??= FindContent(); init; }
 
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "IvraSurvival");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "IvraSurvival");
 
     /// <summary>New secrets by the names of their settings, for a game and a server that share one process.</summary>
     public static Dictionary<string, string> DrawSecrets() => new()

@@ -42,7 +42,8 @@ sealed class Caller(string address, HttpClient? ownConnection = null)
 
     public JsonNode SendText(string path, string json)
     {
-        using var response = Post(path, Envelope.Seal(Encoding.UTF8.GetBytes(json), DateTimeOffset.UnixEpoch)).EnsureSuccessStatusCode();
+        var sealedBody = Envelope.Seal(Encoding.UTF8.GetBytes(json), DateTimeOffset.UnixEpoch);
+        using var response = Post(path, sealedBody).EnsureSuccessStatusCode();
         return JsonNode.Parse(Envelope.Open(new StreamReader(response.Content.ReadAsStream()).ReadToEnd()))!;
     }
 

@@ -48,7 +48,8 @@ sealed class TestServer : IDisposable
     public long Balance(Caller caller, int currency) => With(caller, player => player.Balance(currency));
 
     /// <summary>A statement on the server's own connection, outside any request.</summary>
-    public int? Query(string sql) => server.Dispatcher.Administer(call => call.Database.Int(FormattableStringFactory.Create(sql)));
+    public int? Query(string sql) =>
+        server.Dispatcher.Administer(call => call.Database.Int(FormattableStringFactory.Create(sql)));
 
     /// <summary>Works on the server's own connection, between its requests.</summary>
     public void OnConnection(Action<Microsoft.Data.Sqlite.SqliteConnection> work) => server.Dispatcher.Administer(call =>
@@ -59,7 +60,10 @@ sealed class TestServer : IDisposable
 
     /// <summary>Every cell of every table.</summary>
     public string Dump() => server.Dispatcher.Administer(call => string.Join('\n',
-        new FormattableString[] { $"SELECT * FROM players", $"SELECT * FROM runs", $"SELECT * FROM rankings", $"SELECT * FROM mail" }
+        new FormattableString[]
+            {
+                $"SELECT * FROM players", $"SELECT * FROM runs", $"SELECT * FROM rankings", $"SELECT * FROM mail",
+            }
             .SelectMany(query => call.Database.Rows(query, row =>
                 string.Join('|', Enumerable.Range(0, row.FieldCount).Select(i => row[i]))))));
 

@@ -25,7 +25,8 @@ static class Accounts
     {
         if (call.Options.Maintenance)
         {
-            var maintenanceTexts = call.Rules.Maintenance.Texts.Select(text => new { lang = text.Key, maintenanceText = text.Value });
+            var maintenanceTexts =
+                call.Rules.Maintenance.Texts.Select(text => new { lang = text.Key, maintenanceText = text.Value });
             return new { maintenance = true, maintenanceTexts };
         }
 
@@ -57,8 +58,9 @@ static class Accounts
         if (holder == call.Player.Id)
             return null;
         Refusal.Unless(holder is null, Reason.ACCOUNT_TAKEN);
-        Refusal.Unless(call.Database.Text($"SELECT provider FROM players WHERE id = {call.Player.Id}") == Guest, Reason.BAD_REQUEST);
-        call.Database.Execute($"UPDATE players SET provider = {provider}, identity_hash = {identity} WHERE id = {call.Player.Id}");
+        var id = call.Player.Id;
+        Refusal.Unless(call.Database.Text($"SELECT provider FROM players WHERE id = {id}") == Guest, Reason.BAD_REQUEST);
+        call.Database.Execute($"UPDATE players SET provider = {provider}, identity_hash = {identity} WHERE id = {id}");
         return null;
     }
 
@@ -102,5 +104,6 @@ static class Accounts
             : null;
 
     static bool IsInvisible(char letter) => char.GetUnicodeCategory(letter)
-        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+        is UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 }

@@ -15,6 +15,12 @@ static class Boot
     public static object Statics(Call call) => new
     {
         statics = call.Rules.Files.Where(file => file.Key.StartsWith(Rules.TablesPath, StringComparison.Ordinal)).Select(file =>
-            new { fileName = file.Value.Name, url = call.Origin + file.Key, byteSize = file.Value.Bytes.Length, md5 = file.Value.Md5 }),
+            new
+            {
+                fileName = file.Value.Name,
+                url = call.Origin + file.Key,
+                byteSize = file.Value.Bytes.Length,
+                md5 = file.Value.Md5,
+            }),
     };
 }

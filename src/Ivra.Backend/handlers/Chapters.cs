@@ -20,7 +20,9 @@ static class Chapters
     public static object Play(Call call)
     {
         var (player, chapter) = (call.Player, call.Parameters.Row("chapterId", call.Rules.Chapters));
-        var before = chapter.StartsOpen ? null : call.Rules.Chapters.Values.FirstOrDefault(other => other.Opens.Contains(chapter.Id));
+        var before = chapter.StartsOpen
+            ? null
+            : call.Rules.Chapters.Values.FirstOrDefault(other => other.Opens.Contains(chapter.Id));
         Refusal.Unless(before is null || player.HasCleared(before), Reason.CHAPTER_LOCKED);
         player.Pay(chapter.Price);
 
@@ -29,7 +31,8 @@ static class Chapters
             Quests.Count(call, Deed.StartRankingStage);
         return new
         {
-            chapterPlayId = call.Database.Int($"INSERT INTO runs (player, chapter) VALUES ({player.Id}, {chapter.Id}) RETURNING id"),
+            chapterPlayId =
+                call.Database.Int($"INSERT INTO runs (player, chapter) VALUES ({player.Id}, {chapter.Id}) RETURNING id"),
             questInfoList = Quests.States(call),
         };
     }
@@ -53,7 +56,8 @@ static class Chapters
                 scoreRankLevel = RankNames[chapter.Rank(score)],
             },
         };
-        call.Database.Execute($"UPDATE runs SET score = {score}, result = {JsonSerializer.Serialize(result)} WHERE id = {run.Id}");
+        var report = JsonSerializer.Serialize(result);
+        call.Database.Execute($"UPDATE runs SET score = {score}, result = {report} WHERE id = {run.Id}");
         return result;
     }
 
@@ -90,7 +94,12 @@ static class Chapters
             """,
             row => new { s = row.GetInt32(0), n = row.GetString(1) });
         var userRankResult = player.Save.BestScores.TryGetValue(chapter, out var best)
-            ? new { r = Place(call, chapter), s = best, n = call.Database.Text($"SELECT nickname FROM players WHERE id = {player.Id}") }
+            ? new
+            {
+                r = Place(call, chapter),
+                s = best,
+                n = call.Database.Text($"SELECT nickname FROM players WHERE id = {player.Id}"),
+            }
             : null;
         return new { totalRankList, userRankResult };
     }

@@ -3,7 +3,9 @@ namespace Ivra.Backend;
 /// <summary>The ladders of permanent upgrades, and the boxes along them.</summary>
 static class Laboratory
 {
-    /// <summary>The boxes that were reached and not yet taken. A premium one is among them even before the pass is bought.</summary>
+    /// <summary>
+    /// The boxes that were reached and not yet taken. A premium one is among them even before the pass is bought.
+    /// </summary>
     public static IEnumerable<Step> Unclaimed(Player player, int ladder) => player.Rules.Steps.Values.Where(step =>
         step.Ladder == ladder && step.Number <= player.Step(ladder)
         && step.Rewards is not [] && !player.Save.ClaimedSteps.Contains(step.Id));

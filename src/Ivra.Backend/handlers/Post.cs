@@ -35,7 +35,10 @@ static class Post
     }
 
     public static object Mail(Call call) => call.Database.Rows(
-        $"SELECT id, letter FROM mail WHERE player = {call.Player.Id} ORDER BY id DESC LIMIT {call.Parameters.Quantity("listCount")}",
+        $"""
+        SELECT id, letter FROM mail WHERE player = {call.Player.Id}
+        ORDER BY id DESC LIMIT {call.Parameters.Quantity("listCount")}
+        """,
         row => Describe(row.GetInt32(0), Read(row.GetString(1))));
 
     /// <summary>Takes all of the letters or none. A claimed letter is gone.</summary>
@@ -63,5 +66,6 @@ static class Post
         itemValue = letter.Gift?.Amount,
     };
 
-    static object? ByLanguage(Dictionary<string, string>? texts) => texts?.Select(entry => new { lang = entry.Key, text = entry.Value });
+    static object? ByLanguage(Dictionary<string, string>? texts) =>
+        texts?.Select(entry => new { lang = entry.Key, text = entry.Value });
 }

@@ -1,6 +1,8 @@
 namespace Ivra.Backend;
 
-/// <summary>Daily quests, achievements and attendance. Days turn over at UTC midnight, and a clock set back pays nothing twice.</summary>
+/// <summary>
+/// Daily quests, achievements and attendance. Days turn over at UTC midnight, and a clock set back pays nothing twice.
+/// </summary>
 static class Quests
 {
     public static object Daily(Call call) => new { questInfoList = States(call) };
@@ -18,14 +20,20 @@ static class Quests
     }
 
     public static object Achievements(Call call) =>
-        new { achievementList = call.Rules.Achievements.Select(step => step.Chain).Distinct().Select(chain => Chain(call, chain)) };
+        new
+        {
+            achievementList = call.Rules.Achievements.Select(step => step.Chain).Distinct().Select(chain => Chain(call, chain)),
+        };
 
-    /// <summary>The counters live in the game, so all that can be checked here is that steps are claimed in order and once each.</summary>
+    /// <summary>
+    /// The counters live in the game, so all that can be checked here is that steps are claimed in order and once each.
+    /// </summary>
     public static object ClaimAchievement(Call call)
     {
         var (chain, number) = (call.Parameters.Int("groupId"), call.Parameters.Int("progress"));
         var step = Array.Find(call.Rules.Achievements, step => step.Chain == chain && step.Step == number);
-        Refusal.Unless(step is not null && number == call.Player.Save.Achievements.GetValueOrDefault(chain) + 1, Reason.NOTHING_TO_CLAIM);
+        var next = call.Player.Save.Achievements.GetValueOrDefault(chain) + 1;
+        Refusal.Unless(step is not null && number == next, Reason.NOTHING_TO_CLAIM);
         call.Player.Save.Achievements[chain] = number;
         return new { rewards = call.Player.Give(step.Rewards), acceptAchieve = Chain(call, chain) };
     }
@@ -50,7 +58,9 @@ static class Quests
 
     /// <summary>Whoever asks has logged in today, even if they have been in the lobby since yesterday.</summary>
     static int DoneToday(Call call, Deed deed) =>
-        deed == Deed.LogIn ? 1 : call.Player.Save.Deeds.GetValueOrDefault(deed) is { } tally && tally.Day == call.Today ? tally.Count : 0;
+        deed == Deed.LogIn ? 1
+        : call.Player.Save.Deeds.GetValueOrDefault(deed) is { } tally && tally.Day == call.Today ? tally.Count
+        : 0;
 
     static bool IsClaimed(Call call, Quest quest) => call.Player.Save.QuestsClaimedOn.GetValueOrDefault(quest.Id) >= call.Today;
 

@@ -66,6 +66,7 @@ static class Shop
             LimitPeriod.Month => today.AddDays(1 - today.Day),
             _ => DateOnly.MinValue,
         };
-        return call.Player.Save.Purchases.GetValueOrDefault(product.Id) is { } tally && tally.Day >= periodStart ? tally.Count : 0;
+        var tally = call.Player.Save.Purchases.GetValueOrDefault(product.Id);
+        return tally is not null && tally.Day >= periodStart ? tally.Count : 0;
     }
 }

@@ -17,7 +17,8 @@ sealed class Player
         (Id, this.stored, this.call) = (id, stored, call);
         Save = Stored.Read<Save>(stored, $"save of player {id}");
         // Also for a currency that the tables gained since the last request.
-        foreach (var currency in Rules.Currencies.Values.Where(currency => Save.Balances.TryAdd(currency.Id, currency.StartAmount)))
+        var added = Rules.Currencies.Values.Where(currency => Save.Balances.TryAdd(currency.Id, currency.StartAmount));
+        foreach (var currency in added)
         {
             if (currency.Recharges)
                 Save.ChargingSince[currency.Id] = call.Now;
@@ -29,7 +30,8 @@ sealed class Player
     public Touched Touched { get; } = new();
     public Rules Rules => call.Rules;
 
-    public static Player Load(int id, Call call) => new(id, call.Database.Text($"SELECT save FROM players WHERE id = {id}")!, call);
+    public static Player Load(int id, Call call) =>
+        new(id, call.Database.Text($"SELECT save FROM players WHERE id = {id}")!, call);
 
     /// <summary>A newcomer, with the first heroine equipped and a welcome in the mailbox.</summary>
     public static int Create(string provider, string identityHash, Call call)

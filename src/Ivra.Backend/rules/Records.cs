@@ -34,7 +34,9 @@ sealed record Level(int Model, int Number, int Piece, int Pieces, Price Price);
 
 sealed record Slot(int Id, ItemKind Kind);
 
-/// <summary>One rung of a laboratory ladder. Its price leads on to the next rung; its rewards are for reaching this one.</summary>
+/// <summary>
+/// One rung of a laboratory ladder. Its price leads on to the next rung; its rewards are for reaching this one.
+/// </summary>
 sealed record Step(int Id, int Ladder, int Number, Price Price, bool IsPremium, Reward[] Rewards);
 
 /// <summary>A chapter. Its rank points fall from S to B, and it has one more group of boxes than of those, for C.</summary>
@@ -43,7 +45,8 @@ sealed record Chapter(int Id, bool IsRanking, bool StartsOpen, int[] Opens, Pric
     /// <summary>0 is S, which clears the chapter.</summary>
     public int Rank(int score) => RankPoints.TakeWhile(point => score < point).Count();
 
-    public Reward[] Rewards(int rank, int times = 1) => [.. RankBoxes[rank].Select(box => new Reward(RewardKind.Box, box, times))];
+    public Reward[] Rewards(int rank, int times = 1) =>
+        [.. RankBoxes[rank].Select(box => new Reward(RewardKind.Box, box, times))];
 }
 
 enum LimitPeriod { Day = 1, Week, Month, Account }
@@ -70,7 +73,9 @@ sealed record Attendance(int Id, Window Window, Reward[] Days);
 /// <summary>A file that may be fetched.</summary>
 sealed record ServedFile(string Name, byte[] Bytes, string Md5);
 
-/// <summary>A file of content/notices: texts by the language's name in capitals, and what its kind of message needs beside them.</summary>
+/// <summary>
+/// A file of content/notices: texts by the language's name in capitals, and what its kind of message needs beside them.
+/// </summary>
 sealed record Announcement(
     Dictionary<string, string> Texts, Dictionary<string, string>? Names,
     int Id, string? SendDate, string? Image, string? Sender, Reward? Gift);

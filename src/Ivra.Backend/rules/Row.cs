@@ -36,7 +36,8 @@ sealed class Row(string file, int line, string[] columns, string[] cells, Action
 
     public Reward[] Rewards() => Rewards("RewardType", "RewardID", "RewardAmount");
 
-    public Window Window() => new(Dates.Read(Text("StartTime")) ?? DateTime.MinValue, Dates.Read(Text("EndTime")) ?? DateTime.MaxValue);
+    public Window Window() =>
+        new(Dates.Read(Text("StartTime")) ?? DateTime.MinValue, Dates.Read(Text("EndTime")) ?? DateTime.MaxValue);
 
     int[] Numbers(string column, string list) =>
         [.. list.Split('/', StringSplitOptions.RemoveEmptyEntries).Select(part => Number(column, part))];

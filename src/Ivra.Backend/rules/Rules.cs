@@ -8,18 +8,20 @@ sealed class Rules
 {
     public const string TablesPath = "/tables/", NoticesPath = "/notices/";
 
-    /// <param name="asked">Hears the file and the column of each cell that these rules read, and nothing that others read.</param>
+    /// <param name="asked">Hears the file and the column of each cell that these rules read, and none that others read.</param>
     public Rules(string contentFolder, Action<string, string>? asked = null)
     {
         var (tables, notices) = (Path.Combine(contentFolder, "tables"), Path.Combine(contentFolder, "notices"));
         Row[] Rows(string table) => Row.ReadAll(Path.Combine(tables, table + ".txt"), asked);
         Dictionary<int, T> ById<T>(string table, Func<Row, T> read) =>
             Rows(table).DistinctBy(row => row.Id).ToDictionary(row => row.Id, read);
-        Price PriceOf(Row row, string currency = "CostID", string amount = "CostValue") => new(row.Int(currency), row.Int(amount));
+        Price PriceOf(Row row, string currency = "CostID", string amount = "CostValue") =>
+            new(row.Int(currency), row.Int(amount));
 
         try
         {
-            Currencies = ById<Currency>("Moneys", row => new(row.Id, row.Text("WealthType"), row.Int("startAmount"), row.Int("chargeMax")));
+            Currencies = ById<Currency>("Moneys", row =>
+                new(row.Id, row.Text("WealthType"), row.Int("startAmount"), row.Int("chargeMax")));
             Items = ById<Item>("Items", row =>
                 new(row.Id, (ItemKind)row.Int("MainType"), row.Int("Rarity"), PriceOf(row, "SellId", "SellValue")));
             Slots = ById<Slot>("EquipSlot", row => new(row.Id, (ItemKind)row.Int("slotType")));
@@ -27,7 +29,8 @@ sealed class Rules
                 row.Int("ItemModelId"), row.Int("Upgrade"), row.Int("NeedItemId"), row.Int("NeedItemValue"),
                 PriceOf(row, "NeedCostId", "NeedCostValue")))];
             Steps = ById<Step>("Step", row => new(
-                row.Id, row.Int("StepType"), row.Int("Step"), PriceOf(row), IsPremium: row.Int("StepRewardType") == 2, row.Rewards()));
+                row.Id, row.Int("StepType"), row.Int("Step"), PriceOf(row), IsPremium: row.Int("StepRewardType") == 2,
+                row.Rewards()));
             Chapters = ById<Chapter>("Chapters", row => new(
                 row.Id, IsRanking: row.Int("Type") == 2, row.Int("BuiltInOpen") != 0, row.Ints("OpenChapters"), PriceOf(row),
                 row.Ints("RankPoint"), row.Groups("RankReward_BoxID")));
@@ -37,12 +40,14 @@ sealed class Rules
                 row.Int("PurchaseAmount"), (LimitPeriod)row.Int("PurchaseType"), row.Window()));
             PeriodProducts = ById<PeriodProduct>("711_periodProduct", row =>
                 new(row.Id, row.Int("ProductId"), row.Int("PeriodDays"), row.Rewards()));
-            Quests = ById<Quest>("DailyQuests", row => new(row.Id, (Deed)row.Int("Type"), row.Int("ClearCondition"), row.Rewards()));
+            Quests = ById<Quest>("DailyQuests", row =>
+                new(row.Id, (Deed)row.Int("Type"), row.Int("ClearCondition"), row.Rewards()));
             Achievements = [.. Rows("Achievement").Select(row => new Achievement(
                 row.Int("AchievementGroup"), row.Int("Progress"), row.Rewards("RewardType", "RewardId", "RewardValue")))];
             Attendances = [.. Rows("Attendances").Select(row => new Attendance(row.Id, row.Window(), row.Rewards()))];
 
-            var piecesOf = Levels.Where(level => level.Number == 0).ToDictionary(level => Items[level.Model], level => level.Piece);
+            var piecesOf = Levels.Where(level => level.Number == 0)
+                .ToDictionary(level => Items[level.Model], level => level.Piece);
             Boxes = Rows("RandomBoxRate").ToDictionary(row => row.Int("randomBoxGroup"), row => new Box(row, piecesOf));
 
             WelcomeMail = Read(Path.Combine(notices, "welcome-mail.json"));
@@ -86,7 +91,8 @@ sealed class Rules
     {
         try
         {
-            return JsonSerializer.Deserialize<Announcement>(File.ReadAllBytes(path), JsonSerializerOptions.Web) is { Texts: not null } read
+            var announcement = JsonSerializer.Deserialize<Announcement>(File.ReadAllBytes(path), JsonSerializerOptions.Web);
+            return announcement is { Texts: not null } read
                 ? read
                 : throw new JsonException("It has no texts.");
         }

@@ -45,7 +45,9 @@ sealed class Database(SqliteConnection connection) : IDisposable
         """,
     ];
 
-    /// <summary>Nothing is written to the file before it has proved sound, and the start fails unless it can be written.</summary>
+    /// <summary>
+    /// Nothing is written to the file before it has proved sound, and the start fails unless it can be written.
+    /// </summary>
     public static Database Open(string dataFolder)
     {
         ProveWritable(dataFolder);
@@ -59,7 +61,8 @@ sealed class Database(SqliteConnection connection) : IDisposable
             database.Prepare();
             return database;
         }
-        catch (Exception failure) when (failure is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             connection.Dispose();
             var clause = failure switch
@@ -95,7 +98,8 @@ sealed class Database(SqliteConnection connection) : IDisposable
     public List<T> Rows<T>(FormattableString sql, Func<SqliteDataReader, T> read)
     {
         using var command = connection.CreateCommand();
-        var names = sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName);
+        var names = sql.GetArguments()
+            .Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName);
         command.CommandText = string.Format(sql.Format, [.. names]);
         using var reader = command.ExecuteReader();
         var rows = new List<T>();
@@ -116,7 +120,8 @@ sealed class Database(SqliteConnection connection) : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException($"The game server's data folder {dataFolder} cannot be written ({failure.Message.TrimEnd('.')}).");
+            throw new ServerStartException(
+                $"The game server's data folder {dataFolder} cannot be written ({failure.Message.TrimEnd('.')}).");
         }
     }
 

@@ -3,7 +3,9 @@ using static SQLitePCL.raw;
 
 namespace Ivra.Backend;
 
-/// <summary>SQLite's primary result codes that tell of the disk, the file or a lock rather than of the server's own statements.</summary>
+/// <summary>
+/// SQLite's primary result codes that tell of the disk, the file or a lock rather than of the server's own statements.
+/// </summary>
 static class StorageCodes
 {
     /// <summary>A file that is damaged, or is no database at all.</summary>

@@ -10,7 +10,8 @@ sealed class StorageFaults(ServerOptions options)
 {
     static readonly TimeSpan Quiet = TimeSpan.FromMinutes(1);
 
-    public static bool IsOfStorage(Exception failure) => failure is SqliteException sqlite && sqlite.Tells(StorageCodes.OfTheStorage);
+    public static bool IsOfStorage(Exception failure) =>
+        failure is SqliteException sqlite && sqlite.Tells(StorageCodes.OfTheStorage);
 
     /// <summary>By kind of fault: when it was last told, and how often it has failed a request since.</summary>
     readonly Dictionary<string, (DateTimeOffset Told, int Since)> told = [];

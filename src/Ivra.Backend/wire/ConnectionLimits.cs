@@ -11,7 +11,9 @@ namespace Ivra.Backend;
 /// </summary>
 static class ConnectionLimits
 {
-    /// <summary>For the runtime and its assemblies, which hold some 140 descriptors when the server is idle, and the database.</summary>
+    /// <summary>
+    /// For the runtime and its assemblies, which hold some 140 descriptors when the server is idle, and the database.
+    /// </summary>
     internal const int Reserved = 256;
 
     /// <summary>Where the system sets no lower limit.</summary>

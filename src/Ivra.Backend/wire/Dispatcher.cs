@@ -6,7 +6,8 @@ namespace Ivra.Backend;
 /// <summary>
 /// Runs requests one at a time. Each is one transaction, which is on disk before its reply exists. A request that the
 /// storage fails is refused and rolled back like any other, and the next one tries the database afresh. Any other failure,
-/// such as a statement that SQLite cannot run, is the server's own fault: it rolls back too, and goes up to be told with its stack.
+/// such as a statement that SQLite cannot run, is the server's own fault: it rolls back too, and goes up to be told with its
+/// stack.
 /// </summary>
 sealed class Dispatcher : IDisposable
 {

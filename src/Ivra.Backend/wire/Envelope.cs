@@ -9,7 +9,8 @@ namespace Ivra.Backend;
 /// </summary>
 sealed class Envelope(string password, string salt)
 {
-    readonly byte[] keyAndIv = Rfc2898DeriveBytes.Pbkdf2(password, Encoding.UTF8.GetBytes(salt), 1000, HashAlgorithmName.SHA1, 32);
+    readonly byte[] keyAndIv =
+        Rfc2898DeriveBytes.Pbkdf2(password, Encoding.UTF8.GetBytes(salt), 1000, HashAlgorithmName.SHA1, 32);
 
     public string Seal(ReadOnlySpan<byte> plain, DateTimeOffset now)
     {

@@ -26,7 +26,8 @@ readonly struct Parameters(JsonElement json)
     }
 
     /// <summary>The row that the parameter names by its id.</summary>
-    public T Row<T>(string name, IReadOnlyDictionary<int, T> rows) => rows.TryGetValue(Int(name), out var row) ? row : throw Malformed();
+    public T Row<T>(string name, IReadOnlyDictionary<int, T> rows) =>
+        rows.TryGetValue(Int(name), out var row) ? row : throw Malformed();
 
     public int[] Ints(string name) => [.. Elements(name).Select(element => AsInt(element))];
 

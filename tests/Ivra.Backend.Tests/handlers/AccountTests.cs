@@ -2,7 +2,8 @@ namespace Ivra.Backend.Tests;
 
 public class AccountTests
 {
-    static object Google(TestServer server, string user, string key = "sign-in key", string issuer = "GOOGLE", int secondsLeft = 60)
+    static object Google(
+        TestServer server, string user, string key = "sign-in key", string issuer = "GOOGLE", int secondsLeft = 60)
     {
         var claim = $"{issuer}.{user}.{server.Clock.GetUtcNow().ToUnixTimeSeconds() + secondsLeft}";
         return new { authProvider = "GOOGLE", accessToken = $"{claim}.{Secret.Sign(claim, key)}" };

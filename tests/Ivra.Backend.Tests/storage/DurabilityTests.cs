@@ -26,7 +26,8 @@ public class DurabilityTests
         return Process.Start(start)!;
     }
 
-    static Caller Guest(string address, string udid = "device") => new Caller(address).LogIn(new { authProvider = "GUEST", udid });
+    static Caller Guest(string address, string udid = "device") =>
+        new Caller(address).LogIn(new { authProvider = "GUEST", udid });
 
     [Fact]
     public void A_kill_during_purchases_loses_no_acknowledged_one_and_leaves_none_half_done()
@@ -68,7 +69,9 @@ public class DurabilityTests
         }
     }
 
-    /// <summary>The first bytes make it no database at all; those at 60, a newer version's; those at 4096, a damaged page.</summary>
+    /// <summary>
+    /// The first bytes make it no database at all; those at 60, a newer version's; those at 4096, a damaged page.
+    /// </summary>
     [Theory]
     [InlineData(0, "is damaged")]
     [InlineData(60, "was written by a newer version")]
@@ -92,7 +95,9 @@ public class DurabilityTests
         Assert.Equal(damaged, File.ReadAllBytes(path));
     }
 
-    /// <summary>A check of the pages alone passes this file, and then the returning guest is handed a new, empty account.</summary>
+    /// <summary>
+    /// A check of the pages alone passes this file, and then the returning guest is handed a new, empty account.
+    /// </summary>
     [Fact]
     public void An_index_that_disagrees_with_its_table_stops_the_start_and_is_left_untouched()
     {

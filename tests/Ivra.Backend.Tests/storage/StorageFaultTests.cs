@@ -125,7 +125,8 @@ public class StorageFaultTests
             // A busy or locked file is tried again for this long.
             connection.DefaultTimeout = 1;
         });
-        Outside(server, $"CREATE TABLE ballast (bytes BLOB); CREATE TRIGGER trip BEFORE UPDATE OF save ON players BEGIN {statement}; END");
+        Outside(server,
+            $"CREATE TABLE ballast (bytes BLOB); CREATE TRIGGER trip BEFORE UPDATE OF save ON players BEGIN {statement}; END");
         server.Query($"PRAGMA max_page_count = {server.Query("PRAGMA page_count")}");
         var before = Everything(server);
 
@@ -133,12 +134,14 @@ public class StorageFaultTests
         if (ofStorage)
         {
             var reply = start();
-            Assert.Equal((false, 503, "STORAGE_FAILED"), ((bool)reply["success"]!, (int)reply["code"]!, (string)reply["errorCode"]!));
+            Assert.Equal(
+                (false, 503, "STORAGE_FAILED"), ((bool)reply["success"]!, (int)reply["code"]!, (string)reply["errorCode"]!));
             Assert.DoesNotContain('\n', Assert.Single(server.Logged));
         }
         else
         {
-            Assert.Equal(System.Net.HttpStatusCode.InternalServerError, Assert.Throws<HttpRequestException>(() => start()).StatusCode);
+            Assert.Equal(
+                System.Net.HttpStatusCode.InternalServerError, Assert.Throws<HttpRequestException>(() => start()).StatusCode);
             // It is told once the reply has gone.
             SpinWait.SpinUntil(() => !server.Logged.IsEmpty, TimeSpan.FromSeconds(5));
             Assert.Contains(" at Ivra.Backend.", Assert.Single(server.Logged));
@@ -153,7 +156,8 @@ public class StorageFaultTests
     /// <summary>Every row of the players and their runs, as another connection reads them.</summary>
     static string? Everything(TestServer server) => Outside(server, """
         SELECT (SELECT group_concat(id || ' ' || save, char(10)) FROM players)
-            || char(10) || (SELECT count(*) || ' runs: ' || ifnull(group_concat(id || ' ' || player || ' ' || chapter), '') FROM runs)
+            || char(10)
+            || (SELECT count(*) || ' runs: ' || ifnull(group_concat(id || ' ' || player || ' ' || chapter), '') FROM runs)
         """);
 
     static (long Offset, byte[] Bytes) Page(TestServer server, string table)
@@ -167,7 +171,9 @@ public class StorageFaultTests
         return (file.Position - size, bytes);
     }
 
-    /// <summary>Writes in place and counts a change in the file's header, which tells the server to read its pages afresh.</summary>
+    /// <summary>
+    /// Writes in place and counts a change in the file's header, which tells the server to read its pages afresh.
+    /// </summary>
     static void Rewrite(TestServer server, long offset, byte[] bytes)
     {
         using var file = File.Open(server.DatabasePath, FileMode.Open, FileAccess.ReadWrite);

@@ -16,7 +16,9 @@ public class FloodsAlone;
 [Collection(nameof(ConnectionFloodTests))]
 public class ConnectionFloodTests(ITestOutputHelper output)
 {
-    /// <summary>Few enough that the flood outnumbers the sockets that they leave, and enough for the runtime's own files.</summary>
+    /// <summary>
+    /// Few enough that the flood outnumbers the sockets that they leave, and enough for the runtime's own files.
+    /// </summary>
     const int Descriptors = 384;
 
     /// <summary>The sockets that the server may hold under that limit.</summary>
@@ -39,7 +41,9 @@ public class ConnectionFloodTests(ITestOutputHelper output)
         /// <summary>One whole request, whose reply they read; then nothing, as a player between requests.</summary>
         Answered,
 
-        /// <summary>The beginning of a request, and then a byte more of its last header every <see cref="Dripping"/>, for ever.</summary>
+        /// <summary>
+        /// The beginning of a request, and then a byte more of its last header every <see cref="Dripping"/>, for ever.
+        /// </summary>
         Trickle,
     }
 
@@ -56,7 +60,7 @@ public class ConnectionFloodTests(ITestOutputHelper output)
     /// </summary>
     [LinuxTheory]
     [MemberData(nameof(Floods))]
-    public async Task A_flood_from_one_address_past_the_descriptor_limit_leaves_the_players_their_connections_and_lets_newcomers_in(
+    public async Task A_flood_from_one_address_past_the_descriptor_limit_leaves_players_their_connections_and_lets_newcomers_in(
         Kind kind, bool atStart)
     {
         using var folder = new TempFolder();
@@ -72,7 +76,8 @@ public class ConnectionFloodTests(ITestOutputHelper output)
             var flood = new Flood(new Uri(address), kind);
             var flooding = flood.Run(playing.Token);
             Assert.True(SpinWait.SpinUntil(() => flood.Peak > Slots, TimeSpan.FromSeconds(30)), $"The flood held {flood.Peak}.");
-            var play = Task.WhenAll(players.Select(player => Task.Factory.StartNew(player.Play, TaskCreationOptions.LongRunning)));
+            var play = Task.WhenAll(
+                players.Select(player => Task.Factory.StartNew(player.Play, TaskCreationOptions.LongRunning)));
             var newcomers = Task.WhenAll(Enumerable.Range(0, Newcomers).Select(number => Task.Factory.StartNew(
                 () => Timed(() => new Player(address, $"newcomer {number}")), TaskCreationOptions.LongRunning)));
             await Task.WhenAll(play, newcomers);
@@ -82,7 +87,8 @@ public class ConnectionFloodTests(ITestOutputHelper output)
 
             var (requests, reconnected) = (Players * Reads, players.Sum(player => player.Reconnects));
             var (slowest, lastIn) = (players.Max(player => player.Slowest), (await newcomers).Max());
-            output.WriteLine($"{kind} flood: {reconnected} of {requests} reconnected, the slowest took {slowest.TotalSeconds:0.00} s; "
+            output.WriteLine(
+                $"{kind} flood: {reconnected} of {requests} reconnected, the slowest took {slowest.TotalSeconds:0.00} s; "
                 + $"{Newcomers} newcomers in, the last after {lastIn.TotalSeconds:0.00} s; the flood held {flood.Peak}.");
             Assert.All(players, player => Assert.Empty(player.Failures));
             Assert.InRange(reconnected, 0, requests / 10 - 1);
@@ -108,7 +114,9 @@ public class ConnectionFloodTests(ITestOutputHelper output)
         return watch.Elapsed;
     }
 
-    /// <summary>A player on a kept-alive connection of her own, as the game has, that counts the connections that she opens.</summary>
+    /// <summary>
+    /// A player on a kept-alive connection of her own, as the game has, that counts the connections that she opens.
+    /// </summary>
     sealed class Player
     {
         readonly Caller caller;
@@ -183,7 +191,8 @@ public class ConnectionFloodTests(ITestOutputHelper output)
             {
                 while (!playing.IsCancellationRequested)
                 {
-                    var closed = Enumerable.Range(0, FloodSize).Where(at => connections[at] is not { } open || IsClosed(open)).ToList();
+                    var closed = Enumerable.Range(0, FloodSize)
+                        .Where(at => connections[at] is not { } open || IsClosed(open)).ToList();
                     foreach (var at in closed)
                         connections[at]?.Dispose();
                     var opened = await Task.WhenAll(closed.Select(at => Connect(address, Says(at), from: Flooder)));

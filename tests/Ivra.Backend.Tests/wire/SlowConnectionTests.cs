@@ -19,7 +19,8 @@ public class SlowConnectionTests
             if (!slowDropped)
                 Record.Exception(() => slow.Send("X-Slowly: one header a second\r\n"u8));
             await Task.Delay(TimeSpan.FromSeconds(1));
-            (idleDropped, slowDropped) = (idleDropped || ConnectionFloodTests.IsClosed(idle), slowDropped || ConnectionFloodTests.IsClosed(slow));
+            idleDropped = idleDropped || ConnectionFloodTests.IsClosed(idle);
+            slowDropped = slowDropped || ConnectionFloodTests.IsClosed(slow);
         }
 
         Assert.Equal((true, true), (idleDropped, slowDropped));

@@ -9,7 +9,8 @@ public class WireTests
 {
     [Fact]
     public void The_envelope_matches_a_known_answer() => Assert.Equal(
-        "1700000000000:ZIUO79oVeH/3/cfLsh5rMM9EfJlLCVpFOm3h/ifka1U=:d5b2f2e6b0931d2085e174819a2f3dbc71900fecc346faf14e82accb96d0f77c",
+        "1700000000000:ZIUO79oVeH/3/cfLsh5rMM9EfJlLCVpFOm3h/ifka1U=:"
+            + "d5b2f2e6b0931d2085e174819a2f3dbc71900fecc346faf14e82accb96d0f77c",
         Encoding.UTF8.GetString(Convert.FromBase64String(
             Caller.Envelope.Seal("""{"game":"ivraSurvival"}"""u8, DateTimeOffset.FromUnixTimeMilliseconds(1700000000000)))));
 
@@ -53,7 +54,8 @@ public class WireTests
         foreach (var file in listed)
         {
             var bytes = await Caller.Http.GetByteArrayAsync((string)file!["url"]!);
-            Assert.Equal(((int)file["byteSize"]!, (string)file["md5"]!), (bytes.Length, Convert.ToHexStringLower(MD5.HashData(bytes))));
+            Assert.Equal(
+                ((int)file["byteSize"]!, (string)file["md5"]!), (bytes.Length, Convert.ToHexStringLower(MD5.HashData(bytes))));
         }
         foreach (var path in new[] { "/tables/", "/tables/..%2fart%2fpalette.svg", "/notices/welcome-mail.json" })
             Assert.Equal(HttpStatusCode.NotFound, (await Caller.Http.GetAsync(server.Address + path)).StatusCode);
@@ -63,7 +65,8 @@ public class WireTests
     public void Every_refusal_has_a_text_in_every_language()
     {
         using var server = new TestServer();
-        var rows = File.ReadLines(Path.Combine(server.Options.ContentFolder, "tables", "lang.txt")).Select(line => line.Split('\t'));
+        var rows = File.ReadLines(Path.Combine(server.Options.ContentFolder, "tables", "lang.txt"))
+            .Select(line => line.Split('\t'));
         var translated = rows.Where(row => row.Length == 7 && row.All(cell => cell != "")).Select(row => row[0]);
         Assert.Empty(Enum.GetNames<Reason>().Except(translated));
     }
@@ -106,7 +109,9 @@ public class WireTests
         ];
         static Gen<string> AnyOf(params string[] texts) => Gen.Int[0, texts.Length - 1].Select(index => texts[index]);
         var badValue = Gen.OneOf(
-            AnyOf("null", "true", "0", "-1", "1.5", "1e400", "[]", "{}", "[[1]]", "\"1\"", "\"\\ud800\"", "\"' OR 1=1 --\"", "", "]"),
+            AnyOf(
+                "null", "true", "0", "-1", "1.5", "1e400", "[]", "{}", "[[1]]", "\"1\"", "\"\\ud800\"", "\"' OR 1=1 --\"", "",
+                "]"),
             Gen.Long[int.MaxValue, long.MaxValue].Select(huge => $"{huge}"),
             Gen.Long[long.MinValue, -1].Select(negative => $"{negative}"));
         var before = server.Dump();
