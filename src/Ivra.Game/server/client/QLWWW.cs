@@ -162,12 +162,20 @@ public sealed partial class QLWWW : Component
             CommonIndicatorManager.Hide();
     }
 
+    /// <summary>
+    /// One request and its answer. Each step runs under the engine's guard, so that a failure of ours is logged and costs only
+    /// this request: its caller hears a failure unless it was answered already, and the runner goes on with the next.
+    /// </summary>
     IEnumerator<Wait> SendRequest(HttpQueueRequest request)
     {
-        Log.Info($"{request.Url} {request.log}");
-        var call = HttpCall.Post(request.Url, request.PostData, "application/json");
+        HttpTransfer? transfer = null;
         (isInFlightStopped, isInFlightForgotten) = (false, false);
-        var transfer = inFlightTransfer = (request.isResync ? call with { Timeout = ResyncTimeoutSeconds } : call).Send();
+        Log.Guard(() => transfer = Post(request));
+        if (transfer is null)
+        {
+            AnswerOnce(request, false, null, isLost: false);
+            yield break;
+        }
         yield return transfer.Done;
         inFlightTransfer = null;
         if (isInFlightForgotten)
@@ -179,24 +187,49 @@ public sealed partial class QLWWW : Component
             yield break;
         }
 
+        var isLost = false;
+        Log.Guard(() => isLost = Answer(request, transfer));
+        // Heard by now, unless a failure of ours cut the answer short; then the caller hears a plain failure.
+        AnswerOnce(request, false, null, isLost: false);
+        if (!request.isResync)
+            Log.Guard(() => ResyncAfterReply(isLost));
+
+        // What the caller counted on the device, for achievements, is as safe as the server's part before the player sees either.
+        Log.Guard(Preferences.SaveAndWait);
+    }
+
+    HttpTransfer Post(HttpQueueRequest request)
+    {
+        Log.Info($"{request.Url} {request.log}");
+        var call = HttpCall.Post(request.Url, request.PostData, "application/json");
+        return inFlightTransfer = (request.isResync ? call with { Timeout = ResyncTimeoutSeconds } : call).Send();
+    }
+
+    /// <summary>Reads the reply and calls back. True when the reply was lost.</summary>
+    bool Answer(HttpQueueRequest request, HttpTransfer transfer)
+    {
         // The answer, as the server gave it, decides whether the reply was lost, whatever reading it then does.
         var reply = transfer.Succeeded ? ReadBody(transfer.Text, request) : null;
         var isLost = LostReply.Is(transfer, reply);
 
-        // A failure of our own while the reply is read is logged, and the caller hears a failure. Whatever a listener or the
-        // caller does, the caller is answered and the queue goes on.
+        // A failure of our own while the reply is read is logged, and the caller hears a failure.
         (bool Success, JSONObject? Reply) answer = (false, reply);
         Log.Guard(() => answer = transfer.Succeeded ? ReadReply(reply, request) : ReadFailure(transfer, request));
         if (isLost && !request.isResync)
             NoteLoss(request.Endpoint);
-        IsReplyLost = isLost;
-        Log.Guard(() => request.Callback?.Invoke(answer.Success, answer.Reply));
-        IsReplyLost = false;
-        if (!request.isResync)
-            ResyncAfterReply(isLost);
+        AnswerOnce(request, answer.Success, answer.Reply, isLost);
+        return isLost;
+    }
 
-        // What the caller counted on the device, for achievements, is as safe as the server's part before the player sees either.
-        Preferences.SaveAndWait();
+    /// <summary>Whatever the caller does, it is answered once, and the queue goes on.</summary>
+    void AnswerOnce(HttpQueueRequest request, bool success, JSONObject? reply, bool isLost)
+    {
+        if (request.isAnswered)
+            return;
+        request.isAnswered = true;
+        IsReplyLost = isLost;
+        Log.Guard(() => request.Callback?.Invoke(success, reply));
+        IsReplyLost = false;
     }
 
     /// <param name="log">The request's JSON without its credentials.</param>
@@ -210,5 +243,8 @@ public sealed partial class QLWWW : Component
 
         /// <summary>For a load: empties the manager once a successful reply is read, just before its lists are merged.</summary>
         public Action? emptyBeforeMerge { get; init; }
+
+        /// <summary>Its caller has heard; it is not sent again.</summary>
+        public bool isAnswered { get; set; }
     }
 }

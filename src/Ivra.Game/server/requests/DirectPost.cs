@@ -26,6 +26,9 @@ sealed class DirectPost
     /// <summary>The post went out and no answer came back: the server may have carried it out.</summary>
     public bool IsReplyLost { get; private set; }
 
+    /// <summary>The post ran to its end, whatever came of it.</summary>
+    public bool IsOver { get; private set; }
+
     /// <summary>Asks the address in the setting "probeUrl" whether there is a network after all. Without one there is none.</summary>
     public static IEnumerator<Wait> Probe(Action<bool>? showLoading, Action<bool> answer)
     {
@@ -43,6 +46,17 @@ sealed class DirectPost
             Log.Info(prefix + CredentialMask.Apply(json));
     }
 
+    /// <summary>
+    /// Runs steps that end in this post in a routine of the poster's own, so that a failure of ours there ends them and not the
+    /// routine that waits: the engine logs it, and the post then answers as a failure of ours.
+    /// </summary>
+    public IEnumerator<Wait> Apart(Component poster, IEnumerator<Wait> steps)
+    {
+        yield return Wait.For(poster.StartRoutine(steps));
+        if (!IsOver)
+            FailOurs();
+    }
+
     /// <summary>Each of the two displays is told when its step begins and when it ends.</summary>
     public IEnumerator<Wait> Send(
         string url, Dictionary<string, object?> parameters, Action<bool>? showProbing, Action<bool>? showLoading, bool traces)
@@ -51,7 +65,10 @@ sealed class DirectPost
         if (!isReachable)
             yield return Wait.For(Probe(showProbing, answer => isReachable = answer));
         if (!isReachable)
+        {
+            IsOver = true;
             yield break;
+        }
 
         var json = JSONObject.Serialize(parameters);
         showLoading?.Invoke(true);
@@ -73,6 +90,7 @@ sealed class DirectPost
             Log.Warning($"web.error : {transfer.Error}");
         if (traces)
             Trace($"{url} Recive : ", text);
+        IsOver = true;
     }
 
     /// <summary>A reply that we fail to read is our fault: it came, so it is not lost, but the caller hears a failure.</summary>
@@ -85,7 +103,10 @@ sealed class DirectPost
         catch (Exception failure)
         {
             Log.Exception(failure);
-            (Success, Code, ErrorCode) = (false, (int)HttpStatus.Unknown, "");
+            FailOurs();
         }
     }
+
+    /// <summary>Not the server's word, so the post is not taken for lost.</summary>
+    void FailOurs() => (Success, Code, ErrorCode) = (false, (int)HttpStatus.Unknown, "");
 }

@@ -47,14 +47,21 @@ public class QLWWWAPI : Singleton<QLWWWAPI>
             yield return mPostQueue.TryDequeue(out var api) ? api.Post().Done : Wait.NextFrame;
     }
 
+    /// <summary>The object completes whatever happens on the way, so that its caller and the queue behind it go on.</summary>
     IEnumerator<Wait> Send(QLWebRequestAPI api)
     {
-        api.PostStart();
         var post = new DirectPost();
-        Action<bool>? showLoading = api.IsShowLoading ? SetLoading : null;
-        yield return Wait.For(post.Send(api.URL, api.Param, showLoading, showLoading, traces: true));
+        yield return Wait.For(post.Apart(this, Deliver(api, post)));
         api.IsReplyLost = post.IsReplyLost;
         api.PostComplete(post.Code, post.Success, post.ErrorCode, post.Reply);
+    }
+
+    /// <summary>All that a failure of ours may cut short: the object's count in flight, its parameters and its post.</summary>
+    IEnumerator<Wait> Deliver(QLWebRequestAPI api, DirectPost post)
+    {
+        api.PostStart();
+        Action<bool>? showLoading = api.IsShowLoading ? SetLoading : null;
+        yield return Wait.For(post.Send(api.URL, api.Param, showLoading, showLoading, traces: true));
     }
 
     static IEnumerator<Wait> AnswerLocally(QLWebRequestAPI api)

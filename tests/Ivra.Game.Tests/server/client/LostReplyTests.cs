@@ -6,7 +6,8 @@ public class LostReplyTests
 {
     const string Upgrade = TN.Config.URL_STEP_UPGRADE, Balances = TN.Config.URL_GET_WEALTH;
 
-    static readonly string[] Holdings = [TN.Config.URL_GET_WEALTH, TN.Config.URL_PLAYRESOURCES, TN.Config.URL_GET_ITEM_LIST];
+    internal static readonly string[] Holdings =
+        [TN.Config.URL_GET_WEALTH, TN.Config.URL_PLAYRESOURCES, TN.Config.URL_GET_ITEM_LIST];
 
     /// <summary>What a laboratory step may have changed, in the order in which it loads.</summary>
     static readonly string[] AfterUpgrade =

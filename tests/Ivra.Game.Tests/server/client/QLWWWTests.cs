@@ -45,6 +45,43 @@ public class QLWWWTests
     });
 
     [Fact]
+    public void A_failure_of_ours_in_one_request_fails_only_that_request_and_the_queue_goes_on() => Fresh.Run(() =>
+    {
+        using var game = new OnlineGame(loadTables: false).LogIn();
+        game.Host.ThrowsCallbackFailures = false;
+        game.Server.AnswerRaw("/lost", "", status: 500);
+        var failsAt = "";
+        // The client logs at each step of a request, so a log that fails once there stands for any failure of ours at that step.
+        Log.Written += (_, text) =>
+        {
+            if (failsAt == "" || !text.Contains(failsAt))
+                return;
+            failsAt = "";
+            throw new InvalidOperationException("the log is gone");
+        };
+
+        (string Path, string FailsAt, string[] Sent)[] cases =
+        [
+            ("/x", "/x {", ["/next"]),
+            ("/x", "/x answered", ["/x", "/next"]),
+            ("/lost", "No answer came to /lost", ["/lost", "/next", .. LostReplyTests.Holdings]),
+        ];
+        foreach (var (path, step, sent) in cases)
+        {
+            var (before, errors, heard) = (game.Server.Requests.Count, game.Host.Errors.Count(), new List<string>());
+            failsAt = step;
+            QLWWW.instance.Send(path, null, (success, reply) => heard.Add($"{path} {success} {reply}"));
+            QLWWW.instance.Send("/next", null, (success, _) => heard.Add($"/next {success}"));
+            game.Settle();
+
+            Assert.Equal((step, $"{path} False , /next True"), (step, string.Join(", ", heard)));
+            Assert.Equal(sent, game.Server.Paths[before..]);
+            Assert.Contains(game.Host.Errors.Skip(errors), error => error.Contains("the log is gone"));
+            Assert.False(CommonIndicatorManager.IsShowIndicator, step);
+        }
+    });
+
+    [Fact]
     public void A_request_carries_the_credentials_and_goes_to_the_server_chosen_when_it_was_queued() => Fresh.Run(() =>
     {
         using var game = new OnlineGame(loadTables: false).LogIn();

@@ -72,7 +72,7 @@ public sealed class QLWWW : Component
     {
         var post = new DirectPost();
         Action<bool>? showProbing = isShowLoadingBar ? ShowOrHideIndicator : null;
-        yield return Wait.For(post.Send(url, parameters, showProbing, ShowOrHideIndicator, traces: false));
+        yield return Wait.For(post.Apart(this, post.Send(url, parameters, showProbing, ShowOrHideIndicator, traces: false)));
         if (post.Reply is null)
             callback?.Invoke(HttpStatus.Timeout, false, post.Code, null);
         else
