@@ -37,9 +37,19 @@ gallery_with_dejavu_alone() {
     --filter 'FullyQualifiedName~TextLayoutTests|FullyQualifiedName~TextStyleTests|FullyQualifiedName~MarkScenarios|FullyQualifiedName~says_free'
 }
 
+# The width that .editorconfig sets for C#, which dotnet format leaves unchecked.
+check_line_length() {
+  local limit long
+  limit=$(awk -F' *= *' '/^max_line_length/ { print $2; exit }' .editorconfig)
+  long=$(find src tests tools -name '*.cs' -not -path '*/obj/*' -not -path '*/bin/*' -print0 |
+    xargs -0 awk -v limit="$limit" 'length > limit { print FILENAME ":" FNR ": " length " columns" }')
+  [[ -z $long ]] || { printf '%s\nThese lines pass %s columns.\n' "$long" "$limit" >&2; return 1; }
+}
+
 install_missing_packages
 dotnet restore
 dotnet format --no-restore --verify-no-changes
+check_line_length
 dotnet build -c Release --no-restore
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- check
 dotnet run -c Release --no-build --project tools/Ivra.Tools -- autoplay --seed 1 --through 2 --runs 6 --ranking 1

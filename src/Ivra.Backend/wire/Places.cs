@@ -63,9 +63,8 @@ static class Places
     public static readonly TimeSpan StallTime = TimeSpan.FromMilliseconds(500);
 
     /// <summary>
-    /// Bytes a second that a request must keep up, on average since its first byte, once it has taken
-    /// <see cref="RateGrace"/>.
-    /// The game's requests are a few kilobytes and come whole at once; a trickle that holds a place for seconds does not.
+    /// The bytes a second that a request must keep up, on average since its first byte, once it has taken
+    /// <see cref="RateGrace"/>. The game's requests are a few kilobytes and come whole at once; a trickle does not.
     /// </summary>
     public const double LeastRate = 16 * 1024;
 
