@@ -75,15 +75,16 @@ public class LayoutTests
             return label.Size(160, 60);
         }
         var (shortOne, longOne, hidden) = (Cell("Equip"), Cell("Unlock"), Cell("Unlock every heroine of the crew"));
-        var alone = Cell("Equip");
-        Show(Piece(shortOne, longOne, hidden, alone).AsRow().At(Anchor.TopLeft));
+        var (alone, firm) = (Cell("Equip"), Cell("Equip"));
+        firm.Format = firm.Format with { MinSize = 26 };
+        Show(Piece(shortOne, longOne, hidden, alone, firm).AsRow().At(Anchor.TopLeft));
         var (fullShort, fullLong) = (shortOne.ShownFontSize, longOne.ShownFontSize);
         longOne.Text = "Desbloquear";
         var longAlone = longOne.ShownFontSize;
         Assert.True(longAlone < fullLong, "the long text shrinks by itself");
         Assert.Equal(fullShort, shortOne.ShownFontSize);
 
-        new TextSizeGroup(shortOne, longOne, hidden);
+        var group = new TextSizeGroup(shortOne, longOne, hidden);
         hidden.Node.Active = false;
         Assert.Equal((longAlone, longAlone / fullLong * fullShort), (longOne.ShownFontSize, shortOne.ShownFontSize));
         Assert.Equal(fullShort, alone.ShownFontSize);
@@ -91,6 +92,9 @@ public class LayoutTests
         // A member that is shown counts, down to the smallest size, and no one goes below its own smallest.
         hidden.Node.Active = true;
         Assert.Equal([20f, 20f, 20f], [shortOne.ShownFontSize, longOne.ShownFontSize, hidden.ShownFontSize]);
+        // One whose smallest is larger stops there, though the others go on down to theirs.
+        group.Add(firm);
+        Assert.Equal((26f, 20f), (firm.ShownFontSize, shortOne.ShownFontSize));
         hidden.Text = "";
         longOne.Text = "Unlock";
         Assert.Equal((fullShort, fullLong), (shortOne.ShownFontSize, longOne.ShownFontSize));

@@ -41,6 +41,33 @@ public class FloorScenarios
     });
 
     /// <summary>
+    /// A tile's caption broken onto the icon above it, as "Daily gifts" was in a wide face, and a caption too wide for its
+    /// box that spills over the icon beside it are found; a caption that fits, a text written on two lines, a text that
+    /// wraps, and a level laid over its icon on purpose are not.
+    /// </summary>
+    [Fact]
+    public void The_floor_finds_a_caption_broken_or_spilled_over_its_icon() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        SceneController.Instance.Scene = SceneEnum.Lobby;
+        Node Tile(string name, string caption, Anchor? anchor = null) => Kit.Slot(104, Kit.Image("icon_tab_mail"),
+            Kit.Text(TextStyle.Caption, caption).Named(name).At(anchor ?? Anchor.BottomEdge).Margin(11, 0, 11, -4))
+            .Width(124).Pad(14, 8, 14, 22);
+        UiRoot.Build(Kit.Column(
+            Tile("Broken", "Lantern gifts"),
+            Tile("Fits", "Mail"),
+            Tile("Written", "Lv.5\nMAX"),
+            Tile("OnPurpose", "Lv.5", Anchor.Center),
+            Kit.Row(Kit.Icon("icon_tab_mail", 48), Kit.Text(TextStyle.Caption, "Lighthouse keeper").Named("Spills").Size(60, 30)),
+            Kit.Row(Kit.Icon("icon_tab_mail", 48), Kit.Text(TextStyle.Note, "Lighthouse keeper").Named("Wraps").Width(120)))
+            .Gap(8).At(Anchor.Center)).Node.SetParent(null);
+        game.Settle();
+
+        Assert.Equal(["Broken"], Floors.BrokenLines(game.Host).Select(found => found.Label.Node.Name));
+        Assert.Equal(["Spills"], Floors.CoveredIcons(game.Host).Select(found => found.Label.Node.Name).Distinct());
+    });
+
+    /// <summary>
     /// A letter that no font has, as a language's own name once showed where its fonts were missing, is found in the game's
     /// own texts; a rival's name is drawn as it was typed.
     /// </summary>

@@ -6,7 +6,9 @@ public static class Floors
     public const float SmallestText = Kit.SmallestText;
     public const float SmallestTarget = Kit.TargetSize;
 
-    /// <summary>The least room between the ink of a label, outline and all, and the edges of the button's face that it is on.</summary>
+    /// <summary>
+    /// The least room between the ink of a label, outline and all, and the edges of the button's face that it is on.
+    /// </summary>
     public const float ButtonEdgeRoom = 12;
 
     /// <summary>
@@ -15,7 +17,15 @@ public static class Floors
     /// </summary>
     public const float PieceSideRoom = 6;
 
-    /// <summary>The size at which a label's letters reach the screen, in reference pixels, after shrinking and every scale above it.</summary>
+    /// <summary>
+    /// How far the ink of a label may reach into the picture of an icon beside it, across and down alike: a picture's
+    /// edges are mostly clear, and a descender's outline may graze them.
+    /// </summary>
+    public const float IconGraze = 4;
+
+    /// <summary>
+    /// The size at which a label's letters reach the screen, in reference pixels, after shrinking and every scale above it.
+    /// </summary>
     public static float DrawnTextSize(Label label) => label.ShownFontSize * ReferenceScale(label.Node);
 
     /// <summary>Each visible label drawn below the smallest text, with a description of the fault.</summary>
@@ -44,9 +54,40 @@ public static class Floors
         let ink = label.ShownInk
         where !ink.IsEmpty
         let isPiece = face == button.Node
-        let room = EdgeRoom(ink.Transformed(label.Node.Box.ScreenMatrix), face.Box.ScreenRect, CanvasScale(face), sidesOnly: isPiece)
+        let drawnInk = ink.Transformed(label.Node.Box.ScreenMatrix)
+        let room = EdgeRoom(drawnInk, face.Box.ScreenRect, CanvasScale(face), sidesOnly: isPiece)
         where room.Least < (isPiece ? PieceSideRoom : ButtonEdgeRoom)
         select (label, $"ink {room.Least:0.#} px from its button's {room.Side} edge");
+
+    /// <summary>
+    /// Each visible label that does not wrap and yet is drawn on more lines than its text has: it was laid out for those
+    /// lines, and the ones that it broke into push into whatever stands beside it.
+    /// </summary>
+    public static IEnumerable<(Label Label, string Flaw)> BrokenLines(HeadlessHost host) =>
+        from label in host.VisibleLabels
+        where !label.Format.Wrap
+        let written = label.Text.Count(letter => letter == '\n') + 1
+        where label.ShownLineCount > written
+        select (label, $"laid out for {written} line{(written == 1 ? "" : "s")}, drawn on {label.ShownLineCount}");
+
+    /// <summary>
+    /// Each visible label whose ink, outline and all, lies over an icon beside it: a picture without a frame's rim, among
+    /// what shares the label's parent, that the label's box leaves clear. A count or a level laid over an icon on purpose
+    /// has its box on the icon, and is not counted.
+    /// </summary>
+    public static IEnumerable<(Label Label, string Flaw)> CoveredIcons(HeadlessHost host) =>
+        from label in host.VisibleLabels
+        let ink = label.ShownInk
+        let parent = label.Node.Parent
+        where !ink.IsEmpty && parent is not null
+        let drawnInk = ink.Transformed(label.Node.Box.ScreenMatrix)
+        from icon in parent.GetAllBelow<Image>()
+        where icon.IsRunning && icon.Node != parent && icon.Sprite is { Slice: null }
+        let picture = DrawnArea(icon)
+        where !picture.IsEmpty && !picture.Overlaps(label.Node.Box.ScreenRect)
+        let over = picture.Intersect(drawnInk).Size / CanvasScale(icon.Node)
+        where MathF.Min(over.X, over.Y) > IconGraze
+        select (label, $"ink {over.X:0.#} x {over.Y:0.#} px over the icon \"{icon.Sprite!.Name}\" beside it");
 
     /// <summary>
     /// Each visible label of the game's own with a letter that no font on this machine has, which the player would see as a
@@ -57,7 +98,9 @@ public static class Floors
         where label.Format.Markup && !Fonts.CanShow(label.Text)
         select (label, "letters that no font has");
 
-    /// <summary>Each control that a player could press now and whose target is below the smallest. A scroll area is not a target.</summary>
+    /// <summary>
+    /// Each control that a player could press now and whose target is below the smallest. A scroll area is not a target.
+    /// </summary>
     public static IEnumerable<(Control Control, string Flaw)> SmallTargets(HeadlessHost host) =>
         from control in host.Pressable
         where control is not ScrollView
@@ -68,12 +111,15 @@ public static class Floors
     /// <summary>Every breach of both floors on the screen as it stands, one line each.</summary>
     public static List<string> Breaches(HeadlessHost host) =>
     [
-        .. SmallTexts(host).Concat(TouchingWords(host)).Concat(CrowdedEdges(host)).Concat(MissingLetters(host))
+        .. SmallTexts(host).Concat(TouchingWords(host)).Concat(CrowdedEdges(host)).Concat(BrokenLines(host))
+            .Concat(CoveredIcons(host)).Concat(MissingLetters(host))
             .Select(found => $"{found.Flaw}: \"{found.Label.Text.ReplaceLineEndings(" ")}\" in {found.Label.Node.Path}"),
         .. SmallTargets(host).Select(found => $"{found.Flaw}: {found.Control.Node.Path}"),
     ];
 
-    /// <summary>The side of the face nearest to the ink, and how far the ink is from it in reference pixels; negative past it.</summary>
+    /// <summary>
+    /// The side of the face nearest to the ink, and how far the ink is from it in reference pixels; negative past it.
+    /// </summary>
     static (float Least, string Side) EdgeRoom(Rect ink, Rect face, float scale, bool sidesOnly) => new[]
     {
         (ink.Min.X - face.Min.X, "left"),
@@ -81,6 +127,16 @@ public static class Floors
         (sidesOnly ? float.PositiveInfinity : ink.Min.Y - face.Min.Y, "top"),
         (sidesOnly ? float.PositiveInfinity : face.Max.Y - ink.Max.Y, "bottom"),
     }.Select(side => (Room: side.Item1 / scale, Side: side.Item2)).MinBy(side => side.Room);
+
+    /// <summary>Where an icon's picture is drawn on the screen: within its box, kept to the picture's own shape.</summary>
+    static Rect DrawnArea(Image icon)
+    {
+        var box = icon.Node.Box.Rect;
+        var ratio = box.Size / icon.Sprite!.Size;
+        var scale = MathF.Min(ratio.X, ratio.Y);
+        var area = icon.Fit == ImageFit.Contain ? Rect.Around(box.Center, icon.Sprite.Size * scale) : box;
+        return area.Transformed(icon.Node.Box.ScreenMatrix);
+    }
 
     static bool IsWithin(Node node, Node face)
     {
@@ -94,7 +150,9 @@ public static class Floors
 
     static Vector2 ReferenceSize(Node node) => node.Box.ScreenRect.Size / CanvasScale(node);
 
-    /// <summary>Reference pixels to one unit of the node's own space: the popups' and presses' scales count, the window's does not.</summary>
+    /// <summary>
+    /// Reference pixels to one unit of the node's own space: the popups' and presses' scales count, the window's does not.
+    /// </summary>
     static float ReferenceScale(Node node) => MathF.Sqrt(MathF.Abs(node.Box.ScreenMatrix.GetDeterminant())) / CanvasScale(node);
 
     static float CanvasScale(Node node) => node.GetAbove<Canvas>()?.Scale ?? 1;

@@ -117,7 +117,9 @@ public sealed class TextInput : Control
             TakeKeyboard(deafUntil: null);
     }
 
-    /// <summary>The caret shows only while keys type. Before an empty text it stands at the placeholder's start, not across it.</summary>
+    /// <summary>
+    /// The caret shows only while keys type. Before an empty text it stands at the placeholder's start, not across it.
+    /// </summary>
     protected internal override void OnLateFrame()
     {
         Caret.Box.Opacity = IsListening && (int)((Time.Real - editedAt) / BlinkSeconds) % 2 == 0 ? 1 : 0;

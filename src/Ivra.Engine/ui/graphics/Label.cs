@@ -37,7 +37,9 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>Shows a text, or the shorter one where the text fits neither whole nor broken at its spaces. Lets go of the term.</summary>
+    /// <summary>
+    /// Shows a text, or the shorter one where the text fits neither whole nor broken at its spaces. Lets go of the term.
+    /// </summary>
     public void SetText(string newText, string newShorter)
     {
         term = null;
@@ -60,14 +62,16 @@ public sealed class Label : Graphic
     public int ShownLineCount => Set(Node.Box.Size).LineCount;
 
     /// <summary>Around the ink of the letters and their outline as drawn, from the centre of the box; empty for none.</summary>
-    public Rect ShownInk => Set(Node.Box.Size).Ink is { IsEmpty: false } ink
-        ? new(ink.Min + Node.Box.Rect.Min + Node.Box.Rules.Padding.Start, ink.Max + Node.Box.Rect.Min + Node.Box.Rules.Padding.Start)
-        : default;
+    public Rect ShownInk =>
+        Set(Node.Box.Size).Ink is { IsEmpty: false } ink ? new(ink.Min + ContentStart, ink.Max + ContentStart) : default;
 
     /// <summary>As <see cref="TextLayout.NarrowestWordGap"/>, as drawn in the box.</summary>
     public float NarrowestWordGap => Set(Node.Box.Size).NarrowestWordGap;
 
     TextFormat LocalFormat => Format with { Forms = Format.Forms ?? Localization.FormsOf(Localization.Language) };
+
+    /// <summary>The top left of the text's room, inside the padding, from the centre of the box.</summary>
+    Vector2 ContentStart => Node.Box.Rect.Min + Node.Box.Rules.Padding.Start;
 
     /// <summary>A term whose <c>{0}</c>, <c>{1}</c>... stand for the values.</summary>
     public void SetTerm(string? newTerm, params object?[] numbered)
@@ -86,7 +90,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The middle of a caret before a character, from the centre of the box.</summary>
-    public Vector2 CaretAt(int index) => Set(Node.Box.Size).CaretAt(index) + Node.Box.Rect.Min + Node.Box.Rules.Padding.Start;
+    public Vector2 CaretAt(int index) => Set(Node.Box.Size).CaretAt(index) + ContentStart;
 
     public Label Left() => Aligned(0, 0.5f);
 
@@ -95,8 +99,7 @@ public sealed class Label : Graphic
     /// <summary>The text's place in the box, from (0, 0) for the top left to (1, 1).</summary>
     public Label Aligned(float x, float y) => Formatted(Format with { Align = new(x, y) });
 
-    public Label FontSize(float size) =>
-        Formatted(Format with { Size = size, MinSize = MathF.Min(Format.MinSize, size), Outline = Format.Outline * size / Format.Size });
+    public Label FontSize(float size) => Formatted(Resized(Format, size));
 
     public Label Wrapping(bool wraps = true) => Formatted(Format with { Wrap = wraps });
 
@@ -121,8 +124,11 @@ public sealed class Label : Graphic
         return new(MathF.Ceiling(measuring.Size.X) + 1, MathF.Max(measuring.Size.Y, Format.Size * Format.LineHeight));
     }
 
-    protected internal override void Draw(DrawList list, Rect area, in Matrix3x2 toScreen, float opacity) => list.Text(
-        Set(area.Size), Matrix3x2.CreateTranslation(area.Min + Node.Box.Rules.Padding.Start) * toScreen, Color.Faded(opacity), OutlineColor);
+    protected internal override void Draw(DrawList list, Rect area, in Matrix3x2 toScreen, float opacity)
+    {
+        var place = Matrix3x2.CreateTranslation(area.Min + Node.Box.Rules.Padding.Start) * toScreen;
+        list.Text(Set(area.Size), place, Color.Faded(opacity), OutlineColor);
+    }
 
     /// <summary>Of its full size, the share that it would shrink to if it stood alone.</summary>
     internal float OwnShare
@@ -141,12 +147,15 @@ public sealed class Label : Graphic
         if (SizeGroup?.Share is { } share && share < 1)
         {
             // The group's share, as if it had shrunk that far by itself; its own fitting may take it smaller still.
-            var size = MathF.Max(format.Size * share, format.MinSize);
-            format = format with { Size = size, MinSize = MathF.Min(format.MinSize, size), Outline = format.Outline * size / format.Size };
+            format = Resized(format, MathF.Max(format.Size * share, format.MinSize));
         }
         shown.Set(text, shorter, format, boxSize - Node.Box.Rules.Padding.Total);
         return shown;
     }
+
+    /// <summary>The format at another size, its outline in proportion; its smallest is never above the new size.</summary>
+    static TextFormat Resized(TextFormat format, float size) =>
+        format with { Size = size, MinSize = MathF.Min(format.MinSize, size), Outline = format.Outline * size / format.Size };
 
     Label Formatted(TextFormat format)
     {
@@ -165,7 +174,11 @@ public sealed class Label : Graphic
     string Filled(string translated)
     {
         if (values.Length > 0)
-            translated = string.Format(CultureInfo.InvariantCulture, translated.Replace("{[", "{{[").Replace("]}", "]}}"), values);
+        {
+            // A {[name]} parameter is left for Localization.Fill, so its braces are doubled for the numbered format.
+            var escaped = translated.Replace("{[", "{{[").Replace("]}", "]}}");
+            translated = string.Format(CultureInfo.InvariantCulture, escaped, values);
+        }
         return parameters is null ? translated : Localization.Fill(translated, parameters);
     }
 

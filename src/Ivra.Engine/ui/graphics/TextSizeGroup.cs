@@ -21,7 +21,9 @@ public sealed class TextSizeGroup
         label.SizeGroup = this;
     }
 
-    /// <summary>Of its own size, the share at which the label that has to shrink most fits. Hidden and empty ones do not count.</summary>
+    /// <summary>
+    /// Of its own size, the share at which the label that has to shrink most fits. Hidden and empty ones do not count.
+    /// </summary>
     internal float Share
     {
         get

@@ -11,7 +11,9 @@ static class LaboratoryRewardCellTemplate
     /// <summary>The lock is a badge on the icon's upper corner, clear of the text beside it.</summary>
     const float LockSize = 40, LockLeft = PictureWidth - LockSize - 8;
 
-    /// <summary>The chest, and beside it a whole finger's target for its rates, so that neither takes a tap meant for the other.</summary>
+    /// <summary>
+    /// The chest, and beside it a whole finger's target for its rates, so that neither takes a tap meant for the other.
+    /// </summary>
     const float ChestWidth = 104, RewardWidth = ChestWidth + Kit.TargetSize;
 
     /// <summary>The rates' icon is drawn small, in the corner of its target that lies against the chest's lid.</summary>
@@ -76,7 +78,8 @@ static class LaboratoryRewardCellTemplate
             Kit.Slot(96, cell.infoTraitIcon),
             cell.infoTraitDesc.Flex(),
             Kit.Button("Learn", ButtonStyle.Green, cell.ClickLearnTrait,
-                Kit.Column(Kit.Label(TextStyle.Value, "Laboratory_Learn"), Kit.Row(cell.costIcon, cell.cost).Gap(4)).Gap(0)).Size(170, Kit.PricedButtonHeight),
+                    Kit.Column(Kit.Label(TextStyle.Value, "Laboratory_Learn"), Kit.Row(cell.costIcon, cell.cost).Gap(4)).Gap(0))
+                .Size(170, Kit.PricedButtonHeight),
             Kit.IconButton("Cancel", "kit_cross", ButtonStyle.Quiet, cell.ClickCloseButton)).Gap(12))
         .Pad(16, 10, 16, 18).Fill().Margin(0, 4, 0, 4).Blocking().Hidden().Popping();
 }

@@ -6,7 +6,8 @@ static class LobbyScene
     /// <summary>The screens that are opened again and again. Any other is built for each showing.</summary>
     static readonly PopupType[] Preloaded =
     [
-        PopupType.CharacterPopup, PopupType.RelicPopup, PopupType.ShopPopup, PopupType.LaboratoryPopup, PopupType.DungeonSelectPopup,
+        PopupType.CharacterPopup, PopupType.RelicPopup, PopupType.ShopPopup, PopupType.LaboratoryPopup,
+        PopupType.DungeonSelectPopup,
     ];
 
     [Scene(nameof(SceneEnum.Lobby))]
@@ -29,9 +30,11 @@ static class LobbyScene
             monthlyRedDot = Kit.RedDot(),
         };
         lobby.FrontUI_TOP.With(TopBar(lobby), Errands(dots), Offers(dots), PlayButtons(lobby));
+        LobbyTabTemplates.ShrinkSideCaptionsAlike(lobby.FrontUI_TOP);
 
         var help = Kit.Help("Lobby",
-            ("icon_tab_dungeon", "Help_Lobby_Play"), ("icon_tab_character", "Help_Lobby_Grow"), ("icon_tab_mail", "Help_Lobby_Gifts"));
+            ("icon_tab_dungeon", "Help_Lobby_Play"), ("icon_tab_character", "Help_Lobby_Grow"),
+            ("icon_tab_mail", "Help_Lobby_Gifts"));
 
         var root = UiRoot.Build(LobbyScenery.Build(), Player(), lobby.FrontUI_TOP, lobby.mBasicUI, LobbyTabTemplates.Bar(), help);
         foreach (var type in Preloaded)

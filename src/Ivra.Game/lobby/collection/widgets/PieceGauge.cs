@@ -8,7 +8,10 @@ public sealed class PieceGauge : Component
     public required Bar slider;
     public required Label PieceUpgradeText;
 
-    /// <summary>For a cell too narrow for some counts of a free step: where the count does not fit on one line, the word alone stands for it.</summary>
+    /// <summary>
+    /// For a cell too narrow for some counts of a free step: where the count does not fit on one line, the word alone
+    /// stands for it.
+    /// </summary>
     public bool IsNarrow { get; set; }
 
     public void Show(Collectible model)

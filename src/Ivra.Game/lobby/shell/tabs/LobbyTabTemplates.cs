@@ -6,7 +6,9 @@ static class LobbyTabTemplates
     // The buttons reach below the screen, so that only their upper corners are round.
     const int Overhang = 24, RestingHeight = 124 + Overhang, SelectedHeight = 146 + Overhang;
 
-    /// <summary>Between a tab's side and its label, on top of the tab's own padding; a thin outline leaves the letters more of it.</summary>
+    /// <summary>
+    /// Between a tab's side and its label, on top of the tab's own padding; a thin outline leaves the letters more of it.
+    /// </summary>
     const float LabelInset = 4, LabelOutline = 2;
 
     static readonly LobbyTabIconSTO[] lobbytabSTOs =
@@ -27,13 +29,23 @@ static class LobbyTabTemplates
         foreach (var tab in bar.tabBtns)
             labels.Add(tab.Node.GetBelow<Label>()!);
         var buttons = Kit.Row([.. bar.tabBtns]).Gap(0).AlignItems(Align.End).At(Anchor.BottomEdge, y: Overhang);
-        return Kit.Solid(Palette.Night).Named("TabBar").Height(Kit.TabBarHeight).At(Anchor.BottomEdge).Blocking().With(buttons).Attach(bar);
+        return Kit.Solid(Palette.Night).Named("TabBar").Height(Kit.TabBarHeight).At(Anchor.BottomEdge).Blocking()
+            .With(buttons).Attach(bar);
+    }
+
+    /// <summary>The side tabs' captions shrink alike, wherever the tabs stand, as the bar's do.</summary>
+    public static void ShrinkSideCaptionsAlike(Node screen)
+    {
+        var captions = new TextSizeGroup();
+        foreach (var tab in screen.GetAllBelow<LobbySideTabBtn>())
+            captions.Add(tab.Node.GetBelow<Label>()!);
     }
 
     public static LobbySideTabBtn Side(LobbySideTabIconSTO look, Node? dot = null)
     {
         var tab = new LobbySideTabBtn { tab = look.Tab };
-        return Kit.SideButton(ControlName(look.GetTabName), look.Icon, look.GetTabName, tab.Click_Btn, dot?.Pulsing()).Attach(tab);
+        return Kit.SideButton(ControlName(look.GetTabName), look.Icon, look.GetTabName, tab.Click_Btn, dot?.Pulsing())
+            .Attach(tab);
     }
 
     static LobbyTabBtn Tab(LobbyTabIconSTO look, List<LobbyTabBtn> all)
