@@ -31,7 +31,7 @@ public sealed class RelicEquipCell : Component
     public void RefreshEquip(ItemData row)
     {
         Util.SetUISpriteFileName(Icon, row.Icon);
-        value_text.Text = new Collectible(row).LevelText;
+        value_text.Text = new Collectible(row).ShortLevelText;
         BGIcon.Color = PBUtill.GradeColor(row.Rarity);
     }
 
