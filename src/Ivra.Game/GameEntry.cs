@@ -14,7 +14,9 @@ public static class GameEntry
             Localization.Import(sheet);
     }
 
-    /// <summary>A language whose letters no font on this machine has is neither followed nor offered, as the player would see boxes.</summary>
+    /// <summary>
+    /// A language whose letters no font on this machine has is neither followed nor offered, as the player would see boxes.
+    /// </summary>
     public static void OfferOnlyLanguagesWithFonts() => Localization.CanShow = language => Languages.HasFont(language, Fonts.CanShow);
 
     /// <summary>Installs the game and opens its first scene.</summary>

@@ -1,6 +1,9 @@
 namespace Ivra.Desktop.Tests;
 
-/// <summary>A red button on blue that turns green when it is clicked. It prints whatever else it hears, with the code of the key after an @.</summary>
+/// <summary>
+/// A red button on blue that turns green when it is clicked. It prints whatever else it hears, with the code of the key after an
+/// @.
+/// </summary>
 sealed class OneButtonGame : Component
 {
     static int Main(string[] args) => DesktopApp.Run(args, () =>

@@ -288,7 +288,9 @@ public class LostReplyScenarios(ITestOutputHelper output)
         }
     }
 
-    /// <summary>The server answers again: once the player has dismissed the error, the next retry brings everything in line.</summary>
+    /// <summary>
+    /// The server answers again: once the player has dismissed the error, the next retry brings everything in line.
+    /// </summary>
     static void AnswersAgain(GameSession game, LossyLine line, TimeSpan patience)
     {
         line.IsSilent = false;

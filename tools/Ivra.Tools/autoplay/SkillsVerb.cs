@@ -1,6 +1,8 @@
 namespace Ivra.Tools;
 
-/// <summary>Measures each skill alone, at one level, against a crowd and against a boss. None may outdo the median threefold.</summary>
+/// <summary>
+/// Measures each skill alone, at one level, against a crowd and against a boss. None may outdo the median threefold.
+/// </summary>
 sealed class SkillsVerb() : Verb("skills", "[--level L] [--seconds S]")
 {
     const int Crowd = 80;

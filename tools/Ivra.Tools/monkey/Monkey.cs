@@ -2,7 +2,9 @@ using LoginTypes = Ivra.Server.LoginManager.UserInfo.LoginType;
 
 namespace Ivra.Tools;
 
-/// <summary>Plays the whole game at random, from the splash on, and writes down whatever breaks. A seed always plays alike.</summary>
+/// <summary>
+/// Plays the whole game at random, from the splash on, and writes down whatever breaks. A seed always plays alike.
+/// </summary>
 sealed partial class Monkey : IDisposable
 {
     public sealed record Report(int Actions, int Exceptions, int Stuck, int Screens);

@@ -3,7 +3,9 @@ namespace Ivra.Tools;
 /// <summary>Arranges the running stage for a test, a picture or a measurement.</summary>
 static class Stagehand
 {
-    /// <summary>Signs a new player in and enters a chapter's stage, unlocked or not. It is not paid for, so its report is refused.</summary>
+    /// <summary>
+    /// Signs a new player in and enters a chapter's stage, unlocked or not. It is not paid for, so its report is refused.
+    /// </summary>
     public static void Rehearse(this GameSession game, int chapter, bool waves = true)
     {
         if (!QLDBManager.Inited)

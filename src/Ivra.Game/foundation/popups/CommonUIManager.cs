@@ -8,7 +8,9 @@ public interface IPausePanel
     void returnTouch();
 }
 
-/// <summary>A scene's UI root: it holds the canvases, answers the back key, and saves when the application pauses or quits.</summary>
+/// <summary>
+/// A scene's UI root: it holds the canvases, answers the back key, and saves when the application pauses or quits.
+/// </summary>
 public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 {
     public required Node popupCanvasRect;

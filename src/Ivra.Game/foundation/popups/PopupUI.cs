@@ -1,6 +1,8 @@
 namespace Ivra.Foundation;
 
-/// <summary>A screen on the popup stack. The action of its OK or cancel runs once, after it has hidden and left the stack.</summary>
+/// <summary>
+/// A screen on the popup stack. The action of its OK or cancel runs once, after it has hidden and left the stack.
+/// </summary>
 public partial class PopupUI : Component
 {
     public Node? Contents;

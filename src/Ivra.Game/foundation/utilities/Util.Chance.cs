@@ -41,7 +41,9 @@ public static partial class Util
 
     public static int GetRandomIndexCount(int arrayCount) => Math.Max(FirstAbove(EqualShares(arrayCount), Rng.Value()), 0);
 
-    /// <summary>A weighted pick, in which weights without a positive sum count alike. -1 when the draw falls past the last.</summary>
+    /// <summary>
+    /// A weighted pick, in which weights without a positive sum count alike. -1 when the draw falls past the last.
+    /// </summary>
     public static int GetRandomIndex(float[] rates) =>
         rates.Sum() is > 0 and var total ? FirstAbove(rates, Rng.Range(0, total)) : FirstAbove(EqualShares(rates.Length), Rng.Value());
 

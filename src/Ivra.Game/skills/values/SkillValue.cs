@@ -10,7 +10,9 @@ public record struct SkillValue(
     float KnockbackValue = 0, float SturnTime = 0, int FreezeRate = 0, float FreezeTime = 0, int SlowValue = 0, float SlowTime = 0,
     float Speed = 0, float LifeTime = 0, float RateTime = 0, float Range = 0) : ISkillValue
 {
-    /// <summary>A double holds either kind of parameter exactly. A whole-number parameter drops the fraction it is given.</summary>
+    /// <summary>
+    /// A double holds either kind of parameter exactly. A whole-number parameter drops the fraction it is given.
+    /// </summary>
     double this[SkillValueType type]
     {
         readonly get => type switch

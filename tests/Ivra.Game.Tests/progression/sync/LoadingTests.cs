@@ -100,7 +100,9 @@ public class LoadingTests
         }
     });
 
-    /// <summary>A manager's load, and a reply that lists records by their ids under a key of its "result" (dotted for depth).</summary>
+    /// <summary>
+    /// A manager's load, and a reply that lists records by their ids under a key of its "result" (dotted for depth).
+    /// </summary>
     sealed record Load(
         string Path, string Key, string IdKey, long[] Before, long[] After, Action<Action<bool>> Run, Func<IEnumerable<long>> Held)
     {

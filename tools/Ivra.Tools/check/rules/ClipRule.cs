@@ -1,6 +1,8 @@
 namespace Ivra.Tools;
 
-/// <summary>Every stage and every cue has its clip, no clip is silent or reaches full scale, and music does not repeat too soon.</summary>
+/// <summary>
+/// Every stage and every cue has its clip, no clip is silent or reaches full scale, and music does not repeat too soon.
+/// </summary>
 sealed class ClipRule() : Rule("clips")
 {
     const int Audible = short.MaxValue / 50;

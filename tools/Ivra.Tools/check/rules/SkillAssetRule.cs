@@ -1,6 +1,8 @@
 namespace Ivra.Tools;
 
-/// <summary>Every skill and option skill has an asset that can aim as its projectile row says, and whose objects can be built.</summary>
+/// <summary>
+/// Every skill and option skill has an asset that can aim as its projectile row says, and whose objects can be built.
+/// </summary>
 sealed class SkillAssetRule() : Rule("skill-assets")
 {
     static readonly string[] OptionColumns = ["optionSkill_1", "optionSkill_2", "optionSkill_3"];

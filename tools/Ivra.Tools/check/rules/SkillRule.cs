@@ -1,6 +1,8 @@
 namespace Ivra.Tools;
 
-/// <summary>Traits have effects that the game can apply and describe, and shots have a way to aim and something to fire.</summary>
+/// <summary>
+/// Traits have effects that the game can apply and describe, and shots have a way to aim and something to fire.
+/// </summary>
 sealed class SkillRule() : Rule("skills")
 {
     const int StatTrait = 1, Overwrite = 3;

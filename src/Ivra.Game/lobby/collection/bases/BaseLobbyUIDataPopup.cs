@@ -1,6 +1,8 @@
 namespace Ivra.Lobby;
 
-/// <summary>A collection screen to derive from: a grid of cells, one selection, and buttons to level up, equip and summon.</summary>
+/// <summary>
+/// A collection screen to derive from: a grid of cells, one selection, and buttons to level up, equip and summon.
+/// </summary>
 public abstract class BaseLobbyUIDataPopup<T1, T2> : PopupUI where T1 : BaseLobbyUIDataSto where T2 : BaseLobbyUICelll<T1>
 {
     public required List<T1> datas;
