@@ -17,7 +17,8 @@ public static class GameEntry
     /// <summary>
     /// A language whose letters no font on this machine has is neither followed nor offered, as the player would see boxes.
     /// </summary>
-    public static void OfferOnlyLanguagesWithFonts() => Localization.CanShow = language => Languages.HasFont(language, Fonts.CanShow);
+    public static void OfferOnlyLanguagesWithFonts() =>
+        Localization.CanShow = language => Languages.HasFont(language, Fonts.CanShow);
 
     /// <summary>Installs the game and opens its first scene.</summary>
     public static void Launch()

@@ -75,5 +75,6 @@ public static class Aes
             ? Convert.FromBase64String(body)
             : null;
 
-    static string Hash(string body, string timestamp) => ByteToString(SHA256.HashData(Encoding.UTF8.GetBytes(body + Salt + timestamp)));
+    static string Hash(string body, string timestamp) =>
+        ByteToString(SHA256.HashData(Encoding.UTF8.GetBytes(body + Salt + timestamp)));
 }

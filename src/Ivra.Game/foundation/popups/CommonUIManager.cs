@@ -80,7 +80,8 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 
     protected override void OnAppPaused(bool paused)
     {
-        Log.Debug($"{(paused ? "To" : "Back from")} the background; the game clock reads {Timef.time:yyyy-MM-dd HH:mm:ss.fff} UTC.");
+        Log.Debug(
+            $"{(paused ? "To" : "Back from")} the background; the game clock reads {Timef.time:yyyy-MM-dd HH:mm:ss.fff} UTC.");
         if (paused)
         {
             if (MayPause && !ingamePausePopupCondition)

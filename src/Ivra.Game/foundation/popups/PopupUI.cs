@@ -38,7 +38,8 @@ public partial class PopupUI : Component
     }
 
     /// <summary>Prepares one showing. An override fills its view and calls this.</summary>
-    public virtual void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public virtual void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         SoundController.Instance.PopupSound(popupType);
         (mPopupType, m_okAction, m_cancelAction, isHiding) = (popupType, okAction, cancelAction, false);

@@ -55,7 +55,8 @@ public sealed class Sparks : Renderer
             var eased = Curve.QuadOut.Evaluate(progress);
             var size = Maths.Lerp(spark.Size, spark.EndSize, eased);
             var placed = Maths.Transform(ToArt(spark.Position + spark.Drift * eased), spark.Rotation, new(size));
-            list.Sprite(spark.Sprite, placed * toScreen, spark.Paint with { Tint = spark.Paint.Tint.Faded(1 - progress * progress) });
+            list.Sprite(
+                spark.Sprite, placed * toScreen, spark.Paint with { Tint = spark.Paint.Tint.Faded(1 - progress * progress) });
         }
     }
 

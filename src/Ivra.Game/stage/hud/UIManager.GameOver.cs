@@ -59,8 +59,11 @@ public sealed partial class UIManager
         Log.Error("챕터 스타트 에러 팝업");
         if (hasFailedBefore && this.IsAlive())
         {
-            PopupUI.ShowQueuePopup(PopupType.CommonCheckPopup, new CommonCheckPopupData("Pause_Abandon", "Pause_Leave", null, null),
-                () => SceneController.Instance.LoadScene(nameof(SceneEnum.Lobby)), null);
+            PopupUI.ShowQueuePopup(
+                PopupType.CommonCheckPopup,
+                new CommonCheckPopupData("Pause_Abandon", "Pause_Leave", null, null),
+                () => SceneController.Instance.LoadScene(nameof(SceneEnum.Lobby)),
+                null);
         }
         hasFailedBefore = true;
     }

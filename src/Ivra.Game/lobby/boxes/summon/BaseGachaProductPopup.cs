@@ -20,7 +20,8 @@ public abstract class BaseGachaProductPopup : PopupUI
 
     protected ProductUIObj? buyProduct { get; private set; }
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         InitSetting();
         Refresh();

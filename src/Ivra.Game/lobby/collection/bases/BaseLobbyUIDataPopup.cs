@@ -20,7 +20,8 @@ public abstract class BaseLobbyUIDataPopup<T1, T2> : PopupUI where T1 : BaseLobb
     public bool IsUpgradeAnim { get; private set; }
     public T1? Selected => datas.Find(data => data.SortIndex == selectSortid);
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         datas.ForEach(data => data.InitSetting());
         datas.Sort((a, b) => a.CompareTo(b));
