@@ -106,7 +106,8 @@ sealed class StageBot(HeadlessHost host)
     }
 
     static Vector2? DistantBoss() =>
-        EnemyManager.Instance.GetEnemies().Find(enemy => enemy is { bossMonster: true, IsDie: false, distance: > BossLeash })?.Node.Position;
+        EnemyManager.Instance.GetEnemies()
+            .Find(enemy => enemy is { bossMonster: true, IsDie: false, distance: > BossLeash })?.Node.Position;
 
     /// <summary>
     /// The nearest drop, with anything better than an orb counting as much nearer; without one, the nearest monster.

@@ -57,7 +57,8 @@ static class Stagehand
     public static DropItemobj Drop(ItemType kind, Vector2 offset)
     {
         var row = MonsterDropTable.Datas.FirstOrDefault(drop => drop.DropType == kind);
-        var drop = EffectManager.Instance.SpawnTransform(row?.PrefabName ?? EffectManager.EXP_ITEM, null, false)!.Require<DropItemobj>();
+        var drop = EffectManager.Instance.SpawnTransform(row?.PrefabName ?? EffectManager.EXP_ITEM, null, false)!
+            .Require<DropItemobj>();
         drop.Node.Teleport(PlayerManager.Instance.PlayerPo + offset);
         if (row is null)
             drop.InitSetting_Exp(1);

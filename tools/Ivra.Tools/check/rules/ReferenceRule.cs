@@ -73,7 +73,8 @@ sealed class ReferenceRule() : Rule("references")
             content[table].Report(0, null, $"the game needs a row {id}");
     }
 
-    static IEnumerable<(Cell Cell, Sheet Target)> Cells(Inspection content, (string Table, string Columns, string Target)[] links) =>
+    static IEnumerable<(Cell Cell, Sheet Target)> Cells(
+        Inspection content, (string Table, string Columns, string Target)[] links) =>
         from link in links
         from column in link.Columns.Split(' ')
         from cell in content[link.Table].Column(column)
