@@ -13,9 +13,7 @@ public static class AudioLibrary
     /// <summary>Null when there is no such clip. One that is registered as a resource comes first.</summary>
     public static AudioClip? Find(string path) => Resources.Load<AudioClip>(path) ?? Clips.GetValueOrDefault(path);
 
-    /// <summary>
-    /// Makes all samples in the background, the shortest first, so that a clip is ready when it is first played.
-    /// </summary>
+    /// <summary>Makes all samples in the background, the shortest first, so a clip is ready when it is first played.</summary>
     public static void Prepare()
     {
         var clips = Clips.Values.Distinct().OrderBy(clip => clip.Length).ToList();

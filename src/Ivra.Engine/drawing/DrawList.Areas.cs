@@ -2,9 +2,7 @@ namespace Ivra.Engine;
 
 public sealed partial class DrawList
 {
-    /// <summary>
-    /// A sprite over an area. A nine-slice keeps its borders, which shrink only when the area is too small for them.
-    /// </summary>
+    /// <summary>A sprite over an area. A nine-slice keeps its borders, which shrink only when the area is too small.</summary>
     /// <param name="crop">The only part of the area that is shown, as of a bar that is partly filled.</param>
     public void Stretched(Sprite sprite, Rect area, in Matrix3x2 toScreen, Paint paint, Rect? crop = null, float borderScale = 1)
     {

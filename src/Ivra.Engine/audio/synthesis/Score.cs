@@ -16,9 +16,7 @@ readonly record struct Note(Instrument Instrument, float Start, float Held, int 
     public float Hertz => 440 * MathF.Pow(2, (Pitch - 69) / 12f);
 }
 
-/// <summary>
-/// All that a clip is made from. Music has a <see cref="LoopSeconds"/>; an effect lasts until it has died away.
-/// </summary>
+/// <summary>All a clip is made from. Music has a <see cref="LoopSeconds"/>; an effect lasts until it has died away.</summary>
 sealed record Score(string[] Paths, List<Note> Notes, float? LoopSeconds, float Peak, float Room)
 {
     public float Seconds { get; } = LoopSeconds

@@ -53,9 +53,7 @@ public static partial class Kit
         return bar.With([.. bar.Tabs]);
     }
 
-    /// <summary>
-    /// A column that scrolls. It takes the height that is left; in a dialog, give it a height or a greatest height.
-    /// </summary>
+    /// <summary>A column that scrolls. It takes the height left; in a dialog, give it a height or a greatest height.</summary>
     public static ScrollView Scroll(params ReadOnlySpan<IHasNode?> children) =>
         Scroll(Axis.Vertical, Column(children).Pad(8)).Flex();
 

@@ -12,9 +12,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     public static bool IsDestroyed => !HasInstance;
     public static bool applicationIsQuitting => InstanceSlot<T>.applicationIsQuitting;
 
-    /// <summary>
-    /// Keeps the instance across scene loads. A second component of its type is destroyed instead, and gets false.
-    /// </summary>
+    /// <summary>Keeps the instance across scene loads. A second of its type is destroyed instead, and gets false.</summary>
     protected bool KeepIfInstance()
     {
         if (Instance != this)

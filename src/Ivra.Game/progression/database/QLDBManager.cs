@@ -2,9 +2,7 @@ using TN;
 
 namespace Ivra.Progression;
 
-/// <summary>
-/// The local player database. Its records exist from <see cref="Init"/> on, and are saved together in one entry.
-/// </summary>
+/// <summary>The local player database. Its records exist from <see cref="Init"/> on, and are saved in one entry.</summary>
 public static class QLDBManager
 {
     const string SaveKey = "PBS";

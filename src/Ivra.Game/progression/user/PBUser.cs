@@ -107,9 +107,7 @@ public sealed partial class PBUser : Quillan.TN_Singleton<PBUser>
         TotalTime = isValid ? total : TimeSpan.Zero;
     }
 
-    /// <summary>
-    /// Adds the time played to the stored total, which it reads first: a quit may come before any start-up load.
-    /// </summary>
+    /// <summary>Adds the time played to the stored total, which it reads first: a quit may precede any start-up load.</summary>
     public void SaveTotalTime()
     {
         LoadTotalTime();

@@ -29,9 +29,7 @@ public sealed class Sparks : Renderer
 
     protected override Matrix3x2 ArtToWorld => ArtToNode;
 
-    /// <summary>
-    /// An angle unlike the last few. It does not draw on the game's chance, so effects never change a seeded run.
-    /// </summary>
+    /// <summary>An angle unlike the last few. It does not use the game's chance, so effects never change a seeded run.</summary>
     public static float AnyAngle() => turn = (turn + GoldenAngle) % 360;
 
     public static void Add(in Spark spark)

@@ -11,9 +11,7 @@ public record struct SkillValue(
     int SlowValue = 0, float SlowTime = 0,
     float Speed = 0, float LifeTime = 0, float RateTime = 0, float Range = 0) : ISkillValue
 {
-    /// <summary>
-    /// A double holds either kind of parameter exactly. A whole-number parameter drops the fraction it is given.
-    /// </summary>
+    /// <summary>A double holds either kind of parameter exactly. A whole-number parameter drops any fraction given.</summary>
     double this[SkillValueType type]
     {
         readonly get => type switch

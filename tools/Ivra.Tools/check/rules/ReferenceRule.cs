@@ -1,8 +1,6 @@
 namespace Ivra.Tools;
 
-/// <summary>
-/// Every id in a table names a row of the table that it points into, and the rows that the code asks for exist.
-/// </summary>
+/// <summary>Every id in a table names a row of the table it points into, and the rows that the code asks for exist.</summary>
 sealed class ReferenceRule() : Rule("references")
 {
     /// <summary>The model of the tutorial's heroine, which is no item.</summary>

@@ -1,8 +1,6 @@
 namespace Ivra.Tools;
 
-/// <summary>
-/// Traits have effects that the game can apply and describe, and shots have a way to aim and something to fire.
-/// </summary>
+/// <summary>Traits have effects the game can apply and describe, and shots have a way to aim and something to fire.</summary>
 sealed class SkillRule() : Rule("skills")
 {
     const int StatTrait = 1, Overwrite = 3;
