@@ -14,8 +14,11 @@ public static class GameEntry
             Localization.Import(sheet);
     }
 
-    /// <summary>A language whose letters no font on this machine has is neither followed nor offered, as the player would see boxes.</summary>
-    public static void OfferOnlyLanguagesWithFonts() => Localization.CanShow = language => Languages.HasFont(language, Fonts.CanShow);
+    /// <summary>
+    /// A language whose letters no font on this machine has is neither followed nor offered, as the player would see boxes.
+    /// </summary>
+    public static void OfferOnlyLanguagesWithFonts() =>
+        Localization.CanShow = language => Languages.HasFont(language, Fonts.CanShow);
 
     /// <summary>Installs the game and opens its first scene.</summary>
     public static void Launch()

@@ -55,7 +55,8 @@ sealed class Commuter : Component
         yield return Wait.Until(() => Scenes.ActiveName != nameof(SceneEnum.Title));
         if (QLDBManager.Player.IsEmptyNick)
         {
-            MZUtil.SendNickname("Keeper", (_, reply) => QLDBManager.Player.playerData.ImportJson(reply!.GetJSONObject("result")!));
+            MZUtil.SendNickname(
+                "Keeper", (_, reply) => QLDBManager.Player.playerData.ImportJson(reply!.GetJSONObject("result")!));
             yield return Wait.Until(() => !QLDBManager.Player.IsEmptyNick);
             SceneController.Instance.LoadScene(nameof(SceneEnum.Lobby));
         }

@@ -19,7 +19,8 @@ public class KillTests
         for (var kill = 0; kill <= Kills; kill++)
         {
             // The first two strike at once, when an unsaved step is likeliest.
-            var life = LiveUntil(kill == Kills ? "loaded" : kill % 2 == 0 ? "bought" : "finished", kill < 2 ? 0 : random.Next(1500));
+            var life = LiveUntil(
+                kill == Kills ? "loaded" : kill % 2 == 0 ? "bought" : "finished", kill < 2 ? 0 : random.Next(1500));
             Assert.True(life.Loaded.Zip(shown).All(figure => figure.First >= figure.Second),
                 $"Start {kill} had {string.Join(' ', life.Loaded)}, after {string.Join(' ', shown)} was shown.");
             shown = life.Last;
@@ -29,7 +30,8 @@ public class KillTests
 
         (long[] Loaded, long[] Last) LiveUntil(string step, int thenMilliseconds)
         {
-            var game = ChildProcess.Dotnet(display.Name, "Ivra.Desktop.Tests", "--data", data.Path, $"--{Commuter.Setting}", "0.2");
+            var game = ChildProcess.Dotnet(
+                display.Name, "Ivra.Desktop.Tests", "--data", data.Path, $"--{Commuter.Setting}", "0.2");
             using (game)
             {
                 game.WaitUntil(() => game.Lines.Any(line => line.StartsWith(step, StringComparison.Ordinal)), step);

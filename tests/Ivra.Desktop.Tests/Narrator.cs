@@ -23,7 +23,8 @@ sealed class Narrator : Component
     protected override void OnLateFrame()
     {
         var line = "waiting";
-        if (Scenes.Root.GetAllBelow<Button>().FirstOrDefault(button => button.IsRunning && WayIn.Contains(button.Node.Name)) is { } next)
+        if (Scenes.Root.GetAllBelow<Button>()
+            .FirstOrDefault(button => button.IsRunning && WayIn.Contains(button.Node.Name)) is { } next)
         {
             var place = next.Node.Box.ScreenRect.Center / Screen.Size;
             line = $"press {next.Node.Name} {place.X:0.00} {place.Y:0.00}";

@@ -1,6 +1,9 @@
 namespace Ivra.Desktop.Tests;
 
-/// <summary>A red button on blue that turns green when it is clicked. It prints whatever else it hears, with the code of the key after an @.</summary>
+/// <summary>
+/// A red button on blue that turns green when it is clicked. It prints whatever else it hears, with the code of the key after an
+/// @.
+/// </summary>
 sealed class OneButtonGame : Component
 {
     static int Main(string[] args) => DesktopApp.Run(args, () =>
@@ -16,10 +19,13 @@ sealed class OneButtonGame : Component
             return;
         }
         var face = new Image { Sprite = Sprite.White, Fit = ImageFit.Stretch, Color = Color.Rgb(0xff0000) };
-        var button = new Node().Size(256, 128).At(Anchor.Center).Add(face, new Button { Clicked = () => face.Color = Color.Rgb(0x00ff00) });
-        new Node().Add(new Camera { Background = Color.Rgb(0x0000ff) }, new Canvas(), new OneButtonGame()).With(button).SetParent(null);
+        var button = new Node().Size(256, 128).At(Anchor.Center)
+            .Add(face, new Button { Clicked = () => face.Color = Color.Rgb(0x00ff00) });
+        new Node().Add(new Camera { Background = Color.Rgb(0x0000ff) }, new Canvas(), new OneButtonGame())
+            .With(button).SetParent(null);
         Input.Received += input =>
-            Console.WriteLine($"{input.Kind} {input.Key} {input.Notches} {input.Text}".Trim() + (input.Code != 0 ? $" @{input.Code}" : ""));
+            Console.WriteLine(
+                $"{input.Kind} {input.Key} {input.Notches} {input.Text}".Trim() + (input.Code != 0 ? $" @{input.Code}" : ""));
     });
 
     protected override void OnAppPaused(bool paused) => Console.WriteLine(paused ? "paused" : "resumed");

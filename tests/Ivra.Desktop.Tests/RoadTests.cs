@@ -12,7 +12,8 @@ public class RoadTests
     {
         using var display = new VirtualDisplay();
         using var data = new TempFolder();
-        using var game = ChildProcess.Dotnet(display.Name, "Ivra.Desktop.Tests", "--data", data.Path, $"--{Narrator.Setting}", "true");
+        using var game = ChildProcess.Dotnet(
+            display.Name, "Ivra.Desktop.Tests", "--data", data.Path, $"--{Narrator.Setting}", "true");
         game.WaitUntil(() => Latest("press") is not null && display.Find(Title) is not null);
         var area = display.Find(Title)!.Value.Area;
 

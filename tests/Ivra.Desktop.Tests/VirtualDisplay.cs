@@ -32,7 +32,9 @@ sealed class VirtualDisplay : IDisposable
     {
         if (Run("xdotool", "search", "--onlyvisible", "--name", $"^{title}$") is not [var id] || !IsNumber(id))
             return null;
-        var facts = Run("xwininfo", "-id", id).Select(line => line.Split(':', 2, StringSplitOptions.TrimEntries)).ToLookup(fact => fact[0]);
+        var facts = Run("xwininfo", "-id", id)
+            .Select(line => line.Split(':', 2, StringSplitOptions.TrimEntries))
+            .ToLookup(fact => fact[0]);
         int Number(string name) => int.Parse(facts[name].Single()[1]);
         return facts.Contains("Width")
             ? (id, new(Number("Absolute upper-left X"), Number("Absolute upper-left Y"), Number("Width"), Number("Height")))

@@ -70,8 +70,8 @@ public class WindowTests
             game.WaitUntil(() => game.Lines.Any(said => said.Contains(line)), line);
             var wall = DateTime.UtcNow;
             var reading = game.Lines.Last(said => said.Contains(line)).Split("reads ")[1].Replace(" UTC.", "");
-            return (DateTime.Parse(reading, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal) - wall)
-                .TotalSeconds;
+            var styles = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
+            return (DateTime.Parse(reading, CultureInfo.InvariantCulture, styles) - wall).TotalSeconds;
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Ivra.Testing;
 
-/// <summary>A test that needs what Linux alone offers here: Xvfb, <c>prlimit</c>, <c>setpriv</c> or the bits of a file's mode.</summary>
+/// <summary>
+/// A test that needs what Linux alone offers here: Xvfb, <c>prlimit</c>, <c>setpriv</c> or the bits of a file's mode.
+/// </summary>
 sealed class LinuxFactAttribute : FactAttribute
 {
     public LinuxFactAttribute() => Skip = LinuxOnly.SkipElsewhere;

@@ -12,7 +12,9 @@ sealed class Options(string[] words)
         var at = Array.IndexOf(words, "--" + name);
         if (at < 0)
             return null;
-        return at + 1 < words.Length && !words[at + 1].StartsWith("--") ? words[at + 1] : throw new UsageException($"--{name} needs a value.");
+        return at + 1 < words.Length && !words[at + 1].StartsWith("--")
+            ? words[at + 1]
+            : throw new UsageException($"--{name} needs a value.");
     }
 
     public string RequiredText(string name) => Text(name) ?? throw new UsageException($"--{name} is missing.");

@@ -10,10 +10,11 @@ static class NativeHeap
 
     delegate int SetOption(int option, int value);
 
-    /// <summary>On Linux a released texture would stay behind as a hole in the heap, some 70 MB of them after a few scenes.</summary>
+    /// <summary>On Linux a released texture would stay as a hole in the heap, some 70 MB of them after a few scenes.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
             Marshal.GetDelegateForFunctionPointer<SetOption>(setOption)(MappingThreshold, LargeBytes);
     }
 }

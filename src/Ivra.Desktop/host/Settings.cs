@@ -40,7 +40,8 @@ sealed class Settings
     }
 
     public string DataFolder => Path.GetFullPath(this["data"] ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "IvraSurvival"));
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "IvraSurvival"));
 
     public LogLevel LogLevel =>
         Enum.TryParse<LogLevel>(this["log"] ?? nameof(LogLevel.Warning), ignoreCase: true, out var level) && Enum.IsDefined(level)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ivra.Desktop;
 
-/// <summary>The default loudspeaker. It pulls from the mixer on a thread of its own, so a slow frame leaves no gap in the music.</summary>
+/// <summary>
+/// The default loudspeaker. It pulls from the mixer on a thread of its own, so a slow frame leaves no gap in the music.
+/// </summary>
 sealed class SoundDevice : IDisposable
 {
     /// <summary>32 ms: long enough to ride out a garbage collection, short enough for a hit to sound on time.</summary>

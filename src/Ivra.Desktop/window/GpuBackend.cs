@@ -13,7 +13,8 @@ sealed class GpuBackend(GraphicsDevice device) : IDisposable
 
     static readonly Color Bars = new(0x16, 0x12, 0x2b);
     static readonly short[] cornerOrder = [0, 1, 2, 2, 1, 3];
-    static readonly short[] indices = [.. Enumerable.Range(0, MostQuads * 6).Select(i => (short)(i / 6 * 4 + cornerOrder[i % 6]))];
+    static readonly short[] indices =
+        [.. Enumerable.Range(0, MostQuads * 6).Select(i => (short)(i / 6 * 4 + cornerOrder[i % 6]))];
 
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostQuads * 4];
     readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
@@ -28,7 +29,8 @@ sealed class GpuBackend(GraphicsDevice device) : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = Matrix.CreateTranslation(screen.Min.X, screen.Min.Y, 0) * Matrix.CreateOrthographicOffCenter(window, 0, 1);
+        effect.Projection =
+            Matrix.CreateTranslation(screen.Min.X, screen.Min.Y, 0) * Matrix.CreateOrthographicOffCenter(window, 0, 1);
         DrawBars(window, screen);
 
         effect.TextureEnabled = true;
@@ -50,7 +52,8 @@ sealed class GpuBackend(GraphicsDevice device) : IDisposable
 
     void DrawBars(Rectangle window, Rect screen)
     {
-        static Quad Bar(Vector2 min, Vector2 max) => new(min, new(max.X - min.X, 0), new(0, max.Y - min.Y), default, Bars.PackedValue);
+        static Quad Bar(Vector2 min, Vector2 max) =>
+            new(min, new(max.X - min.X, 0), new(0, max.Y - min.Y), default, Bars.PackedValue);
 
         var (near, far) = (-screen.Min, new Vector2(window.Width, window.Height) - screen.Min);
         effect.TextureEnabled = false;

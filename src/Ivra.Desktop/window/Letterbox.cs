@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Ivra.Desktop;
 
-/// <summary>The part of a window that the game fills: as wide as the reference screen at most, and as slim as a tall phone.</summary>
+/// <summary>The part of a window that the game fills: as wide as the reference screen at most, as slim as a tall phone.</summary>
 static class Letterbox
 {
     const float Slimmest = 9f / 19;

@@ -38,19 +38,24 @@ static class Sdl
             return false;
         SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        return SDL_InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+        return SDL_InitSubSystem(Video) == 0
+            && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
 
         static bool Unset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
-    /// <summary>Opens the default device for 16-bit samples, or gives 0. The caller keeps the callback alive until it is closed.</summary>
+    /// <summary>
+    /// Opens the default device for 16-bit samples, or gives 0. The caller keeps the callback alive until it is closed.
+    /// </summary>
     public static uint StartAudio(int sampleRate, byte channels, ushort framesInBuffer, AudioCallback fill)
     {
         const uint Audio = 0x10;
         const ushort Signed16 = 0x8010;
         var wanted = new AudioFormat(
             sampleRate, Signed16, channels, 0, framesInBuffer, 0, 0, Marshal.GetFunctionPointerForDelegate(fill), 0);
-        var device = SDL_InitSubSystem(Audio) == 0 ? SDL_OpenAudioDevice(name: 0, isCapture: 0, wanted, obtained: 0, allowedChanges: 0) : 0;
+        var device = SDL_InitSubSystem(Audio) == 0
+            ? SDL_OpenAudioDevice(name: 0, isCapture: 0, wanted, obtained: 0, allowedChanges: 0)
+            : 0;
         if (device != 0)
             SDL_PauseAudioDevice(device, 0);
         return device;

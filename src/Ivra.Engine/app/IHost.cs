@@ -1,6 +1,6 @@
 namespace Ivra.Engine;
 
-/// <summary>All that the engine takes from the world outside. The desktop window is one host, the headless host another.</summary>
+/// <summary>All the engine takes from the world outside. The desktop window is one host, the headless host another.</summary>
 public interface IHost
 {
     TimeProvider Clock { get; }

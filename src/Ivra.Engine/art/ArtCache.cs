@@ -52,8 +52,12 @@ static class ArtCache
                     file.Delete();
             }
         }
-        catch (Exception exception) when (IsFileFault(exception)) { Log.Debug($"The art cache is not trimmed: {exception.Message}"); }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            Log.Debug($"The art cache is not trimmed: {exception.Message}");
+        }
     }
 
-    static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException or InvalidDataException;
+    static bool IsFileFault(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or InvalidDataException;
 }

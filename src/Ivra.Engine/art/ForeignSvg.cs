@@ -21,7 +21,8 @@ static partial class ForeignSvg
         try
         {
             using var reader = XmlReader.Create(
-                new MemoryStream(file), new() { DtdProcessing = DtdProcessing.Prohibit, MaxCharactersInDocument = MostCharacters });
+                new MemoryStream(file),
+                new() { DtdProcessing = DtdProcessing.Prohibit, MaxCharactersInDocument = MostCharacters });
             var root = XElement.Load(reader);
             if (!IsPlain(root, depth: 0) || new SpriteSheet(name, root).Sprites.ToList() is not [SvgSprite sprite])
                 return null;

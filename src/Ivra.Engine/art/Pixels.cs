@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Ivra.Engine;
 
-/// <summary>A picture in memory, row by row from the top. A pixel's bytes are red, green, blue and alpha, premultiplied.</summary>
+/// <summary>
+/// A picture in memory, row by row from the top. A pixel's bytes are red, green, blue and alpha, premultiplied.
+/// </summary>
 public sealed class Pixels(int width, int height)
 {
     public int Width => width;

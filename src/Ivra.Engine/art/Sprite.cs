@@ -3,7 +3,7 @@ namespace Ivra.Engine;
 /// <summary>The widths of a nine-slice's borders, in reference pixels.</summary>
 public readonly record struct Slice(float Left, float Top, float Right, float Bottom);
 
-/// <summary>A picture in art space: reference pixels, y down, with the pivot at the origin. It has no pixels until it is drawn.</summary>
+/// <summary>A picture in art space: reference pixels, y down, the pivot at the origin. It has no pixels until drawn.</summary>
 public abstract class Sprite
 {
     /// <summary>A plain square, to be stretched and tinted.</summary>

@@ -9,7 +9,8 @@ public sealed partial class SpriteSheet
 {
     const string PaletteFile = "art/palette.svg";
 
-    static readonly Lazy<SpriteSheet?> palette = new(() => Content.ReadText(PaletteFile) is { } svg ? Parse(PaletteFile, svg) : null);
+    static readonly Lazy<SpriteSheet?> palette =
+        new(() => Content.ReadText(PaletteFile) is { } svg ? Parse(PaletteFile, svg) : null);
     static readonly string[] notInherited = ["id", "width", "height", "viewBox", "version"];
 
     readonly XElement root;
@@ -30,7 +31,8 @@ public sealed partial class SpriteSheet
     public string File { get; }
     public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
 
-    public static SpriteSheet Load(string path) => Parse(Path.GetRelativePath(Content.Folder, path), System.IO.File.ReadAllText(path));
+    public static SpriteSheet Load(string path) =>
+        Parse(Path.GetRelativePath(Content.Folder, path), System.IO.File.ReadAllText(path));
 
     public static SpriteSheet Parse(string file, string svg)
     {

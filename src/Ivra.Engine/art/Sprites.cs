@@ -10,7 +10,8 @@ public static class Sprites
     public static Sprite? Find(string? name) => name is null ? null : catalogue.Value.GetValueOrDefault(name);
 
     /// <summary>As <see cref="Find"/>, for a sprite that a template must have.</summary>
-    public static Sprite Get(string name) => Find(name) ?? throw new ContentException("art", $"there is no sprite named '{name}'");
+    public static Sprite Get(string name) =>
+        Find(name) ?? throw new ContentException("art", $"there is no sprite named '{name}'");
 
     static Dictionary<string, Sprite> ReadSheets()
     {

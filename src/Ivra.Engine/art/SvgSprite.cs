@@ -20,7 +20,9 @@ sealed class SvgSprite : Sprite
     {
         (this.sheet, this.group) = (sheet, group);
         if (FourNumbers("data-box") is [var x, var y, var width, var height])
-            bounds = width > 0 && height > 0 ? new(x, y, width, height) : throw sheet.Fault(group, $"the data-box of '{name}' is empty");
+            bounds = width > 0 && height > 0
+                ? new(x, y, width, height)
+                : throw sheet.Fault(group, $"the data-box of '{name}' is empty");
         if (FourNumbers("data-slice") is [var left, var top, var right, var bottom])
             Slice = new(left, top, right, bottom);
         FillsBounds = bounds is not null || Slice is not null;
@@ -50,7 +52,9 @@ sealed class SvgSprite : Sprite
         const string Sample = """
             <svg xmlns="http://www.w3.org/2000/svg">
               <linearGradient id="a"><stop stop-color="#fff"/></linearGradient><radialGradient id="b"><stop/></radialGradient>
-              <g id="sample" transform="scale(2)" stroke="#000"><path d="M0 0q4 4 8 0z" fill="url(#a)"/><circle r="4" fill="url(#b)"/></g>
+              <g id="sample" transform="scale(2)" stroke="#000">
+                <path d="M0 0q4 4 8 0z" fill="url(#a)"/><circle r="4" fill="url(#b)"/>
+              </g>
             </svg>
             """;
         ((SvgSprite)SpriteSheet.Parse(nameof(Sample), Sample).Sprites.Single()).Measure();

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ivra.Engine;
 
-/// <summary>The game's clips by resource path, such as "effect/btn_main" or "bgm/bgm_lobby", from the recipes in content/audio.</summary>
+/// <summary>
+/// The game's clips by resource path, such as "effect/btn_main" or "bgm/bgm_lobby", from the recipes in content/audio.
+/// </summary>
 public static class AudioLibrary
 {
     /// <summary>Every recipe's clip under each of its paths. A file with a fault is logged and left out.</summary>
@@ -11,7 +13,7 @@ public static class AudioLibrary
     /// <summary>Null when there is no such clip. One that is registered as a resource comes first.</summary>
     public static AudioClip? Find(string path) => Resources.Load<AudioClip>(path) ?? Clips.GetValueOrDefault(path);
 
-    /// <summary>Makes all samples in the background, the shortest first, so that a clip is ready when it is first played.</summary>
+    /// <summary>Makes all samples in the background, the shortest first, so a clip is ready when it is first played.</summary>
     public static void Prepare()
     {
         var clips = Clips.Values.Distinct().OrderBy(clip => clip.Length).ToList();

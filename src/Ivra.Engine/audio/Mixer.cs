@@ -21,7 +21,9 @@ public sealed class Mixer
     /// <summary>Null while the host has no sound device; nothing is synthesised then.</summary>
     public static Mixer? Current { get; set; }
 
-    /// <summary>Fills the buffer with the next samples, left and right interleaved. Silent while the application is paused.</summary>
+    /// <summary>
+    /// Fills the buffer with the next samples, left and right interleaved. Silent while the application is paused.
+    /// </summary>
     public void Fill(Span<short> output)
     {
         lock (gate)
@@ -44,7 +46,16 @@ public sealed class Mixer
         var gain = loop || App.IsPaused ? 0 : volume;
         lock (gate)
         {
-            voices.Add(new() { Id = ++lastId, Clip = clip, Samples = samples, Gain = gain, Volume = volume, Pitch = pitch, Loop = loop });
+            voices.Add(new()
+            {
+                Id = ++lastId,
+                Clip = clip,
+                Samples = samples,
+                Gain = gain,
+                Volume = volume,
+                Pitch = pitch,
+                Loop = loop,
+            });
             return lastId;
         }
     }
@@ -106,7 +117,8 @@ public sealed class Mixer
                     return;
                 Gain = Maths.MoveTowards(Gain, target, GainSlope);
                 var at = (int)cursor;
-                var (here, next, between) = (at * AudioClip.Channels, (at + 1) % frames * AudioClip.Channels, (float)(cursor - at));
+                var (here, next, between) =
+                    (at * AudioClip.Channels, (at + 1) % frames * AudioClip.Channels, (float)(cursor - at));
                 for (var channel = 0; channel < AudioClip.Channels; channel++)
                     sum[i + channel] += float.Lerp(samples[here + channel], samples[next + channel], between) * Gain;
             }

@@ -94,7 +94,8 @@ static class Atlas
 
     static Vector2 RasterSize(Sprite sprite, int level)
     {
-        var scale = MathF.Min(MathF.Min(Detail.ScaleOf(level), sprite.FinestScale), LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        var scale = MathF.Min(
+            MathF.Min(Detail.ScaleOf(level), sprite.FinestScale), LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
         return Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
     }
 

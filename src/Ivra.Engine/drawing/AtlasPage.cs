@@ -3,7 +3,9 @@ namespace Ivra.Engine;
 /// <summary>A raster's place in the atlas. It is void once its page is released.</summary>
 sealed record AtlasRegion(AtlasPage Page, Rect Texels);
 
-/// <summary>One texture, filled shelf by shelf. The engine keeps no copy of its pixels: a backend takes them as they are added.</summary>
+/// <summary>
+/// One texture, filled shelf by shelf. The engine keeps no copy of its pixels: a backend takes them as they are added.
+/// </summary>
 public sealed class AtlasPage(int width, int height)
 {
     /// <summary>Shelves come in multiples of this height, so that rasters of nearly one size share them.</summary>

@@ -1,6 +1,6 @@
 namespace Ivra.Engine;
 
-/// <summary>Looks straight down on the world, with its node in the middle of the screen. Without one the world is not drawn.</summary>
+/// <summary>Looks straight down on the world, its node in the middle of the screen. Without one the world is not drawn.</summary>
 public sealed class Camera : Component
 {
     static readonly List<Camera> running = [];

@@ -2,7 +2,7 @@ namespace Ivra.Engine;
 
 public sealed partial class DrawList
 {
-    /// <summary>A sprite over an area. A nine-slice keeps its borders, which shrink only when the area is too small for them.</summary>
+    /// <summary>A sprite over an area. A nine-slice keeps its borders, which shrink only when the area is too small.</summary>
     /// <param name="crop">The only part of the area that is shown, as of a bar that is partly filled.</param>
     public void Stretched(Sprite sprite, Rect area, in Matrix3x2 toScreen, Paint paint, Rect? crop = null, float borderScale = 1)
     {
@@ -14,7 +14,8 @@ public sealed partial class DrawList
         var (near, far) = (new Vector2(slice.Left, slice.Top), new Vector2(slice.Right, slice.Bottom));
         var room = area.Size / Vector2.Max(near + far, new(Maths.Epsilon));
         borderScale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
-        var level = Detail.LevelFor(Matrix3x2.CreateScale(sprite.Slice is null ? area.Size / sprite.Size : new(borderScale)) * toScreen);
+        var level = Detail.LevelFor(
+            Matrix3x2.CreateScale(sprite.Slice is null ? area.Size / sprite.Size : new(borderScale)) * toScreen);
         if (sprite.Slice is null && crop is null)
         {
             Whole(sprite, area, toScreen, level, paint);
@@ -45,7 +46,12 @@ public sealed partial class DrawList
     }
 
     void AddSlices(
-        AtlasRegion region, ReadOnlySpan<Vector2> cuts, ReadOnlySpan<Vector2> shares, Rect crop, in Matrix3x2 toScreen, Paint paint)
+        AtlasRegion region,
+        ReadOnlySpan<Vector2> cuts,
+        ReadOnlySpan<Vector2> shares,
+        Rect crop,
+        in Matrix3x2 toScreen,
+        Paint paint)
     {
         static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
             new(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
@@ -53,14 +59,25 @@ public sealed partial class DrawList
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                AddCropped(region.Page, Within(region.Texels, Cell(shares, column, row)), Cell(cuts, column, row), crop, toScreen, paint);
+                AddCropped(
+                    region.Page,
+                    Within(region.Texels, Cell(shares, column, row)),
+                    Cell(cuts, column, row),
+                    crop,
+                    toScreen,
+                    paint);
         }
     }
 
     void AddCropped(AtlasPage page, Rect texels, Rect area, Rect crop, in Matrix3x2 toScreen, Paint paint)
     {
         if (area.Intersect(crop) is { IsEmpty: false } shown)
-            Add(page, Within(texels, new((shown.Min - area.Min) / area.Size, (shown.Max - area.Min) / area.Size)), shown, toScreen, paint);
+            Add(
+                page,
+                Within(texels, new((shown.Min - area.Min) / area.Size, (shown.Max - area.Min) / area.Size)),
+                shown,
+                toScreen,
+                paint);
     }
 
     static Rect Within(Rect whole, Rect share) => new(whole.Min + share.Min * whole.Size, whole.Min + share.Max * whole.Size);

@@ -63,7 +63,8 @@ public sealed partial class DrawList
     }
 
     bool Shows(Rect area, in Matrix3x2 toScreen, Paint paint) =>
-        paint.Tint.A > 0 && !area.IsEmpty && !Clip.IsEmpty && area.Transformed(toScreen) is { IsEmpty: false } seen && seen.Overlaps(Clip);
+        paint.Tint.A > 0 && !area.IsEmpty && !Clip.IsEmpty
+            && area.Transformed(toScreen) is { IsEmpty: false } seen && seen.Overlaps(Clip);
 
     void Whole(Sprite sprite, Rect area, in Matrix3x2 toScreen, int level, Paint paint)
     {
@@ -71,7 +72,8 @@ public sealed partial class DrawList
             return;
         AddWhole(Atlas.RegionOf(sprite, level), area, toScreen, paint, softEdge: !sprite.FillsBounds);
         if (paint.Flash > 0)
-            AddWhole(Atlas.RegionOf(sprite, level, silhouette: true), area, toScreen, FlashOf(paint), softEdge: !sprite.FillsBounds);
+            AddWhole(
+                Atlas.RegionOf(sprite, level, silhouette: true), area, toScreen, FlashOf(paint), softEdge: !sprite.FillsBounds);
     }
 
     static Paint FlashOf(Paint paint) => new(Color.White.Faded(paint.Flash * paint.Tint.A), Additive: paint.Additive);

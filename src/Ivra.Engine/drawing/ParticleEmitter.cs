@@ -116,7 +116,7 @@ public sealed class ParticleEmitter : Renderer
         CollectionsMarshal.SetCount(particles, kept);
     }
 
-    /// <summary>In art space, to where the node was in the last frame. A pooled node is placed only after it is enabled.</summary>
+    /// <summary>In art space, to where the node was last frame. A pooled node is placed only after it is enabled.</summary>
     Vector2 WayBack()
     {
         var moved = Node.DrawPosition - lastPosition;

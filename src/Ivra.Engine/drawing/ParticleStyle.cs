@@ -8,7 +8,7 @@ public readonly record struct Between(float Min, float Max)
     public static implicit operator Between((float Min, float Max) range) => new(range.Min, range.Max);
 }
 
-/// <summary>What an emitter gives off. Lengths are reference pixels, times seconds, and angles degrees counter-clockwise.</summary>
+/// <summary>What an emitter gives off. Lengths are reference pixels, times seconds, angles degrees counter-clockwise.</summary>
 public sealed record ParticleStyle
 {
     public required Sprite Sprite { get; init; }

@@ -31,7 +31,8 @@ static class SoftwareBackend
         var origin = quad.Corner - across * quad.Texels.Min.X - down * quad.Texels.Min.Y;
         canvas.SetMatrix(new SKMatrix(across.X, down.X, origin.X, across.Y, down.Y, origin.Y, 0, 0, 1));
 
-        using var shader = texture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shader =
+            texture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         using var paint = new SKPaint { Shader = shader, ColorFilter = filter, BlendMode = blend };

@@ -7,7 +7,9 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
-    /// <summary>In world units, centred on the node: the sprite is stretched, sliced or tiled over it. Null for its natural size.</summary>
+    /// <summary>
+    /// In world units, centred on the node: the sprite is stretched, sliced or tiled over it. Null for its natural size.
+    /// </summary>
     public Vector2? Size { get; set; }
 
     public bool Tiled { get; set; }

@@ -23,7 +23,8 @@ public sealed partial class HeadlessHost
     public List<string> VisibleTexts => [.. VisibleLabels.Select(label => ColorTags().Replace(label.Text, ""))];
 
     /// <summary>Every control that a press would reach as things stand.</summary>
-    public List<Control> Pressable => [.. Ui.Shown<Control>().Where(control => control.Interactable && AimAt(control) is not null)];
+    public List<Control> Pressable =>
+        [.. Ui.Shown<Control>().Where(control => control.Interactable && AimAt(control) is not null)];
 
     /// <summary>Some visible label contains the text.</summary>
     public bool Sees(string text) => VisibleTexts.Exists(shown => shown.Contains(text));
@@ -97,7 +98,8 @@ public sealed partial class HeadlessHost
                 : !IsOnScreen(control.Node) ? $"{control.Node} is off the screen."
                 : $"{control.Node} is covered by {Ui.NodeAt(control.Node.Box.ScreenRect.Center)}.";
         }
-        return Scenes.Persistent.GetAllBelow<Control>().Concat(Scenes.Root.GetAllBelow<Control>()).FirstOrDefault(wanted) is { } hidden
+        return Scenes.Persistent.GetAllBelow<Control>().Concat(Scenes.Root.GetAllBelow<Control>())
+                .FirstOrDefault(wanted) is { } hidden
             ? $"{hidden.Node} is hidden."
             : $"there is no such control. These can be pressed: {string.Join(", ", Pressable.Select(other => other.Node.Name))}.";
     }

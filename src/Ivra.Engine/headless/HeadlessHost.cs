@@ -78,7 +78,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public void RunSeconds(float realSeconds) => RunFrames((int)MathF.Round(realSeconds / FrameSeconds));
 
     /// <summary>
-    /// As a window that loses the focus: the game pauses, the clocks and the network go on without a frame, and then it comes back.
+    /// As a window that loses the focus: the game pauses, the clocks and the network go on without a frame, then it comes back.
     /// </summary>
     public void StayInBackground(TimeSpan away)
     {
@@ -99,7 +99,8 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         for (var deadline = Time.Real + withinSeconds; !condition(); RunFrames())
         {
             if (Time.Real >= deadline)
-                throw new TimeoutException($"Not within {withinSeconds} s: {what}\nLast errors:\n{string.Join('\n', Errors.TakeLast(5))}");
+                throw new TimeoutException(
+                    $"Not within {withinSeconds} s: {what}\nLast errors:\n{string.Join('\n', Errors.TakeLast(5))}");
         }
     }
 

@@ -97,7 +97,8 @@ public sealed class HttpTransfer
             var buffer = new MemoryStream();
             await Drain(response.Content, response.IsSuccessStatusCode ? call.Receiver ?? buffer : buffer);
             var status = (int)response.StatusCode;
-            var headers = response.Headers.ToDictionary(h => h.Key, h => string.Join(", ", h.Value), StringComparer.OrdinalIgnoreCase);
+            var headers =
+                response.Headers.ToDictionary(h => h.Key, h => string.Join(", ", h.Value), StringComparer.OrdinalIgnoreCase);
             return response.IsSuccessStatusCode
                 ? new(HttpOutcome.Success, status, "", buffer.ToArray(), headers)
                 : new(HttpOutcome.HttpError, status, $"HTTP {status} {response.ReasonPhrase}", buffer.ToArray(), headers);

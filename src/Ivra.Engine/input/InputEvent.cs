@@ -21,7 +21,7 @@ public readonly record struct InputEvent(
     /// <summary>Positive notches turn the wheel away from the player.</summary>
     public static InputEvent Wheel(Vector2 position, float notches) => new(InputKind.Wheel, position, notches);
 
-    /// <summary>May repeat while the key is held. A host without codes of its own numbers a key by its <see cref="Key"/>.</summary>
+    /// <summary>May repeat while held. A host without codes of its own numbers a key by its <see cref="Key"/>.</summary>
     public static InputEvent KeyDown(Key key, int code = 0) => new(InputKind.KeyDown, Key: key, Code: CodeOf(key, code));
 
     public static InputEvent KeyUp(Key key, int code = 0) => new(InputKind.KeyUp, Key: key, Code: CodeOf(key, code));

@@ -12,7 +12,8 @@ public static class JsonFields
 {
     public static T Create<T>(string json) where T : class, new() => Overwrite(json, new T());
 
-    public static T Create<T>(IReadOnlyDictionary<string, object?>? members) where T : class, new() => Overwrite(members, new T());
+    public static T Create<T>(IReadOnlyDictionary<string, object?>? members) where T : class, new() =>
+        Overwrite(members, new T());
 
     public static T Overwrite<T>(string json, T target) where T : class =>
         Overwrite(JsonReader.Parse(json) as Dictionary<string, object?>, target);

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Ivra.Engine;
 
-/// <summary>Writes a tree of dictionaries, lists and plain values as compact ASCII JSON, keys in the order they were added.</summary>
+/// <summary>Writes a tree of dictionaries, lists and plain values as compact ASCII JSON, keys in the order added.</summary>
 public class JsonWriter
 {
     protected readonly StringBuilder builder = new();

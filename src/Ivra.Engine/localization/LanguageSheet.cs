@@ -24,5 +24,7 @@ public sealed class LanguageSheet
 
     /// <summary>Null when the term has no text in that language.</summary>
     public string? Find(string term, string language) =>
-        rows.GetValueOrDefault(term)?.ElementAtOrDefault(Array.IndexOf(Languages, language)) is { Length: > 0 } text ? text : null;
+        rows.GetValueOrDefault(term)?.ElementAtOrDefault(Array.IndexOf(Languages, language)) is { Length: > 0 } text
+            ? text
+            : null;
 }

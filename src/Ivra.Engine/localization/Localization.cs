@@ -26,7 +26,8 @@ public static class Localization
     /// <summary>A language that is not on offer is ignored.</summary>
     public static string Language
     {
-        get => language ??= new[] { Preferences.GetString(ChoiceKey), App.Device.SystemLanguage }.FirstOrDefault(HasLanguage, DefaultLanguage);
+        get => language ??=
+            new[] { Preferences.GetString(ChoiceKey), App.Device.SystemLanguage }.FirstOrDefault(HasLanguage, DefaultLanguage);
         set
         {
             if (!HasLanguage(value))
@@ -60,7 +61,8 @@ public static class Localization
     }
 
     /// <summary>The term's text in the current language, else in the default one, else empty.</summary>
-    public static string Translate(string? term) => term is null ? "" : Sheet.Find(term, Language) ?? Sheet.Find(term, DefaultLanguage) ?? "";
+    public static string Translate(string? term) =>
+        term is null ? "" : Sheet.Find(term, Language) ?? Sheet.Find(term, DefaultLanguage) ?? "";
 
     /// <summary>For a label that the whole text does not fit: <c>Short/</c> and the term, in the current language only.</summary>
     public static string Shorter(string term) => Sheet.Find(ShorterPrefix + term, Language) ?? "";

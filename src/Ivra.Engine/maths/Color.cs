@@ -10,7 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Clear = new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Rgb(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Rgb(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color Lerp(Color from, Color to, float t) =>
         new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
@@ -20,7 +21,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>This colour with its alpha multiplied.</summary>
     public Color Faded(float opacity) => this with { A = A * opacity };
 
-    public static Color Parse(string html) => TryParse(html, out var color) ? color : throw new FormatException($"'{html}' is no colour.");
+    public static Color Parse(string html) =>
+        TryParse(html, out var color) ? color : throw new FormatException($"'{html}' is no colour.");
 
     /// <summary>Reads #RGB, #RGBA, #RRGGBB, #RRGGBBAA and the basic HTML colour names.</summary>
     public static bool TryParse(ReadOnlySpan<char> html, out Color color)
@@ -30,7 +32,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             return Names.TryGetValue(html, out var hex) && TryParse(hex, out color);
 
         var digits = html[1..];
-        if (digits.Length is not (3 or 4 or 6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
+        if (digits.Length is not (3 or 4 or 6 or 8)
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
             return false;
         var bits = digits.Length <= 4 ? 4 : 8;
         var full = (1u << bits) - 1;

@@ -39,7 +39,8 @@ public static class Maths
     }
 
     /// <summary>The unit vector, or zero for a vector too short to have one.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > Epsilon and var length ? vector / length : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is > Epsilon and var length ? vector / length : default;
 
     public static float Angle(this Vector2 vector) => MathF.Atan2(vector.Y, vector.X) * RadiansToDegrees;
 

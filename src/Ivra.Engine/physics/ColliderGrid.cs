@@ -78,7 +78,8 @@ sealed class ColliderGrid
         var farthest = 0f;
         foreach (ref var proxy in Proxies[..Celled])
         {
-            var strayed = float.MaxNative(proxy.Motion.LengthSquared(), Vector2.DistanceSquared(proxy.Shape.Center, proxy.Wanted));
+            var strayed =
+                float.MaxNative(proxy.Motion.LengthSquared(), Vector2.DistanceSquared(proxy.Shape.Center, proxy.Wanted));
             if (strayed > farthest)
                 farthest = strayed;
         }
@@ -136,7 +137,8 @@ sealed class ColliderGrid
         Proxies.Clear();
         count = members.Count;
         if (proxies.Length < count)
-            (proxies, unsorted, cellOf, found) = (new Proxy[count * 2], new Proxy[count * 2], new int[count * 2], new int[count * 2]);
+            (proxies, unsorted, cellOf, found) =
+                (new Proxy[count * 2], new Proxy[count * 2], new int[count * 2], new int[count * 2]);
         Traits = 0;
         for (var i = 0; i < count; i++)
         {

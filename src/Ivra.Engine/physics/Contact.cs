@@ -38,7 +38,9 @@ sealed class Contact
         found.Add(contact);
     }
 
-    /// <summary>Tells what ended in this step, then what began, earliest first: a shot is spent on the first thing in its way.</summary>
+    /// <summary>
+    /// Tells what ended in this step, then what began, earliest first: a shot is spent on the first thing in its way.
+    /// </summary>
     public static void AnnounceChanges()
     {
         foreach (var contact in live)

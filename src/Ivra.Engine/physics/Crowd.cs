@@ -12,7 +12,7 @@ static class Crowd
     /// <summary>How ready a body is to give way when it did not walk into the other, as the units of a step that did.</summary>
     const float Courtesy = 0.002f;
 
-    /// <summary>The most that a step moves a body beyond taking back its own motion, so that a heap opens and does not burst.</summary>
+    /// <summary>The most that a step moves a body beyond taking back its own motion, so a heap opens without bursting.</summary>
     const float LongestPush = 0.08f;
 
     const float GoldenAngle = 137.508f;

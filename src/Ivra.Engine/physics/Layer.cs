@@ -1,6 +1,6 @@
 namespace Ivra.Engine;
 
-/// <summary>A kind of collider. Two colliders meet only when their layers touch; a new layer touches only the default one.</summary>
+/// <summary>A kind of collider. Two colliders meet only when their layers touch; a new layer touches only the default.</summary>
 public sealed class Layer
 {
     const int MostLayers = 32;

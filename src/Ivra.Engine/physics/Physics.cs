@@ -6,7 +6,7 @@ public static partial class Physics
     /// <summary>Solids this close still count as touching, so that a resting contact does not end and begin again.</summary>
     const float Skin = 0.01f;
 
-    /// <summary>In the order of a step. Walls come after bodies and so have the last word; triggers see where all ended up.</summary>
+    /// <summary>In step order. Walls come after bodies and so have the last word; triggers see where all ended up.</summary>
     enum Pass { Bodies, Walls, Triggers }
 
     static readonly List<Layer> occupied = [];

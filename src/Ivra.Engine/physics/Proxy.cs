@@ -35,8 +35,8 @@ struct Proxy
     }
 
     /// <summary>
-    /// Whether the two came within <paramref name="skin"/> in this step, and at what part of it. Their way is sampled closely enough
-    /// that neither can jump the other; the depth includes all that they went on into each other afterwards.
+    /// Whether the two came within <paramref name="skin"/> in this step, and at what part of it. Their way is sampled closely
+    /// enough that neither can jump the other; the depth includes all that they went on into each other afterwards.
     /// </summary>
     public readonly bool Meets(in Proxy other, float skin, out Overlap overlap, out float moment)
     {

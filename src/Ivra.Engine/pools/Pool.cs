@@ -1,6 +1,6 @@
 namespace Ivra.Engine;
 
-/// <summary>Keeps copies of templates for reuse, inactive under its own node, and hands them out by the template's name.</summary>
+/// <summary>Keeps copies of templates for reuse, inactive under its own node, and hands them out by template name.</summary>
 public sealed class Pool(string name) : Component
 {
     static readonly List<Pool> created = [];
@@ -13,7 +13,7 @@ public sealed class Pool(string name) : Component
     /// <summary>The pool of that name in the loaded scene, or null.</summary>
     public static Pool? Find(string name) => created.Find(pool => pool.Name == name && pool.IsAlive());
 
-    /// <summary>Stocks a template and returns this pool. The preloaded copies hear that they were created when first spawned.</summary>
+    /// <summary>Stocks a template and returns this pool. Preloaded copies hear they were created when first spawned.</summary>
     public Pool Add(Template template, int preload = 0)
     {
         if (stocks.TryAdd(template.Name, new(this, template, preload)) && WasCreated)
@@ -23,7 +23,7 @@ public sealed class Pool(string name) : Component
 
     public Template? FindTemplate(string templateName) => stocks.GetValueOrDefault(templateName)?.Template;
 
-    /// <summary>An active copy at a place in the world, under the parent or else under the pool. Null for an unknown name.</summary>
+    /// <summary>An active copy at a place in the world, under the parent or else the pool. Null for an unknown name.</summary>
     public Node? Spawn(string templateName, Vector2 position = default, float rotation = 0, Node? parent = null)
     {
         if (!stocks.TryGetValue(templateName, out var stock))
@@ -38,7 +38,7 @@ public sealed class Pool(string name) : Component
         return node;
     }
 
-    /// <summary>Takes a copy back, at once or after some scaled seconds. Does nothing unless it is spawned from this pool.</summary>
+    /// <summary>Takes a copy back, at once or after some scaled seconds. Does nothing unless spawned from this pool.</summary>
     public void Despawn(Node node, float delay = 0)
     {
         if (SpawnedCopy(node) is not { } copy)
@@ -56,7 +56,8 @@ public sealed class Pool(string name) : Component
     }
 
     /// <summary>Takes a copy back once the condition holds, as when its particles have finished.</summary>
-    public void DespawnWhen(Node node, Func<bool> condition) => SpawnedCopy(node)?.StartRoutine(DespawnAfter(node, Wait.Until(condition)));
+    public void DespawnWhen(Node node, Func<bool> condition) =>
+        SpawnedCopy(node)?.StartRoutine(DespawnAfter(node, Wait.Until(condition)));
 
     /// <summary>The node is one of this pool's copies, spawned or not.</summary>
     public bool Owns(Node node) => node.Get<PooledCopy>()?.Stock.Pool == this;
@@ -72,7 +73,8 @@ public sealed class Pool(string name) : Component
 
     protected internal override void OnDestroyed() => created.Remove(this);
 
-    PooledCopy? SpawnedCopy(Node node) => node.Get<PooledCopy>() is { IsSpawned: true } copy && copy.Stock.Pool == this ? copy : null;
+    PooledCopy? SpawnedCopy(Node node) =>
+        node.Get<PooledCopy>() is { IsSpawned: true } copy && copy.Stock.Pool == this ? copy : null;
 
     // The routine runs on the copy, so it ends with this life and cannot take back the next.
     IEnumerator<Wait> DespawnAfter(Node node, Wait wait)

@@ -23,12 +23,14 @@ public static class Resources
     public static void Register(string path, Func<object> create) => assets[path] = new(create, LazyThreadSafetyMode.None);
 
     /// <summary>The template takes the last piece of the path as its name.</summary>
-    public static void RegisterTemplate(string path, Func<Node> build) => Register(path, () => new Template(Path.GetFileName(path), build));
+    public static void RegisterTemplate(string path, Func<Node> build) =>
+        Register(path, () => new Template(Path.GetFileName(path), build));
 
     /// <summary>Registers every function of an assembly that is marked as a resource, a family of them or a scene.</summary>
     public static void RegisterAll(Assembly assembly)
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var staticClasses = assembly.GetTypes().Where(type => type.IsAbstract && type.IsSealed);
         foreach (var method in staticClasses.SelectMany(type => type.GetMethods(Statics)))
         {

@@ -8,7 +8,9 @@ public sealed class Template(string name, Func<Node> build)
 
     public string Name => name;
 
-    /// <summary>A new copy outside any scene, named after the template. Its components hear nothing until it has a parent.</summary>
+    /// <summary>
+    /// A new copy outside any scene, named after the template. Its components hear nothing until it has a parent.
+    /// </summary>
     public Node Build()
     {
         var node = build();

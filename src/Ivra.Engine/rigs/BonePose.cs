@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Ivra.Engine;
 
-/// <summary>What an animation can change of a bone. Lengths and angles are the sheet's: pixels, y down, degrees clockwise.</summary>
+/// <summary>
+/// What an animation can change of a bone. Lengths and angles are the sheet's: pixels, y down, degrees clockwise.
+/// </summary>
 enum Channel { X, Y, Turn, Width, Height, Scale, Squash, Alpha }
 
 /// <summary>A value for each channel of one bone.</summary>

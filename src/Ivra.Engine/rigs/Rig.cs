@@ -33,7 +33,8 @@ public sealed class Rig
     public IReadOnlyCollection<string> Skins => skins.Keys;
 
     /// <summary>Every sprite that any skin shows.</summary>
-    public IEnumerable<string> SpriteNames => skins.Values.SelectMany(pieces => pieces).Select(piece => piece.SpriteName).Distinct();
+    public IEnumerable<string> SpriteNames =>
+        skins.Values.SelectMany(pieces => pieces).Select(piece => piece.SpriteName).Distinct();
 
     /// <summary>Reference pixels to a pixel of its sheet.</summary>
     internal float Zoom { get; }

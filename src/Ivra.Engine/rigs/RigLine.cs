@@ -6,7 +6,8 @@ namespace Ivra.Engine;
 sealed class RigLine(string file, int number, string text)
 {
     // A lone # begins a comment; one that is joined to digits is a colour.
-    readonly Queue<string> words = new(text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word != "#"));
+    readonly Queue<string> words =
+        new(text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word != "#"));
 
     public bool IsIndented => text is [' ' or '\t', ..];
     public bool HasMore => words.Count > 0;
@@ -33,9 +34,10 @@ sealed class RigLine(string file, int number, string text)
         ? color
         : throw Fault($"'{word}' is no colour.");
 
-    public Channel Channel(string word) => char.IsLetter(word[0]) && Enum.TryParse<Channel>(word, ignoreCase: true, out var channel)
-        ? channel
-        : throw Unexpected(word);
+    public Channel Channel(string word) =>
+        char.IsLetter(word[0]) && Enum.TryParse<Channel>(word, ignoreCase: true, out var channel)
+            ? channel
+            : throw Unexpected(word);
 
     public void End()
     {

@@ -55,5 +55,7 @@ public sealed partial class RigPlayer
     }
 }
 
-/// <summary>A bone together with its ancestors: where they take the coordinates of the sheet, and how opaque they leave it.</summary>
+/// <summary>
+/// A bone together with its ancestors: where they take the coordinates of the sheet, and how opaque they leave it.
+/// </summary>
 readonly record struct PlacedBone(Matrix3x2 Matrix, float Opacity);

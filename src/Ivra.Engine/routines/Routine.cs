@@ -1,6 +1,8 @@
 namespace Ivra.Engine;
 
-/// <summary>Steps that run across frames: an iterator of <see cref="Wait"/>s, resumed once a frame after the frame callbacks.</summary>
+/// <summary>
+/// Steps that run across frames: an iterator of <see cref="Wait"/>s, resumed once a frame after the frame callbacks.
+/// </summary>
 public sealed class Routine
 {
     static readonly List<Routine> running = [];

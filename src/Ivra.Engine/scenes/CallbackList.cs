@@ -1,6 +1,6 @@
 namespace Ivra.Engine;
 
-/// <summary>The components of one recurring callback, in the order in which they began to run. It may change while it runs.</summary>
+/// <summary>The components of one recurring callback, in the order they began to run. It may change while it runs.</summary>
 sealed class CallbackList(int index, string methodName, Action<Component> call)
 {
     readonly List<Component?> members = [];

@@ -22,7 +22,8 @@ static class Callbacks
     public static readonly CallbackList Step = new(0, nameof(Component.OnStep), static component => component.OnStep());
     public static readonly CallbackList Frame = new(1, nameof(Component.OnFrame), static component => component.OnFrame());
     public static readonly CallbackList Animate = new(2, nameof(Component.OnAnimate), static component => component.OnAnimate());
-    public static readonly CallbackList LateFrame = new(3, nameof(Component.OnLateFrame), static component => component.OnLateFrame());
+    public static readonly CallbackList LateFrame =
+        new(3, nameof(Component.OnLateFrame), static component => component.OnLateFrame());
 
     static readonly CallbackList[] lists = [Step, Frame, Animate, LateFrame];
     static readonly Dictionary<Type, CallbackSet> overridden = [];

@@ -94,7 +94,8 @@ public abstract class Component : IHasNode
         {
             IsRunning = shouldRun;
             Callbacks.Update(this);
-            Callbacks.Notify(this, shouldRun ? static component => component.OnEnabled() : static component => component.OnDisabled());
+            Callbacks.Notify(
+                this, shouldRun ? static component => component.OnEnabled() : static component => component.OnDisabled());
         }
         if (WasDestroyed || !Node.IsActiveInScene)
             StopRoutines();

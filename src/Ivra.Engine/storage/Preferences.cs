@@ -88,7 +88,9 @@ public static class Preferences
         }
         catch (JsonException) { }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{FilePath}.damaged-{number}").First(path => !File.Exists(path));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{FilePath}.damaged-{number}")
+            .First(path => !File.Exists(path));
         File.Move(FilePath, aside);
         Log.Warning($"The preferences could not be read and were set aside as {aside}.");
         return empty;

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Ivra.Engine;
 
-/// <summary>Saved credentials, sealed with a key of this device, so that a copy of the preferences gives none of them away.</summary>
+/// <summary>Saved credentials, sealed with a key of this device, so a copy of the preferences gives none of them away.</summary>
 public static class SecretStore
 {
     const string Prefix = "secret:";

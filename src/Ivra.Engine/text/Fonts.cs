@@ -23,7 +23,8 @@ public static class Fonts
     static readonly Dictionary<(Rune, HanForms), Glyph> glyphs = [];
 
     /// <summary>Some font on this machine has each of its characters.</summary>
-    public static bool CanShow(string text) => text.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || !GlyphOf(rune).IsMissing);
+    public static bool CanShow(string text) =>
+        text.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || !GlyphOf(rune).IsMissing);
 
     internal static void WarmUp() => _ = regions[0].Main.Value;
 
@@ -33,7 +34,8 @@ public static class Fonts
             return glyph;
         var (main, locale) = regions[(int)forms];
         var font = FontOf(main.Value);
-        if (!font.ContainsGlyph(rune.Value) && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [locale], rune.Value) is { } other)
+        if (!font.ContainsGlyph(rune.Value)
+            && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [locale], rune.Value) is { } other)
             font = FontOf(other);
         return glyphs[(rune, forms)] = new(rune, font);
     }

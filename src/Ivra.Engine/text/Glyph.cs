@@ -28,7 +28,8 @@ sealed class Glyph
             return;
         var bounds = shape.Bounds;
         Ink = (bounds.Left / Fonts.ShapeSize, bounds.Right / Fonts.ShapeSize);
-        InkArea = new Rect(new Vector2(bounds.Left, bounds.Top) / Fonts.ShapeSize, new Vector2(bounds.Right, bounds.Bottom) / Fonts.ShapeSize);
+        InkArea = new Rect(
+            new Vector2(bounds.Left, bounds.Top) / Fonts.ShapeSize, new Vector2(bounds.Right, bounds.Bottom) / Fonts.ShapeSize);
     }
 
     public bool IsMissing { get; }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Ivra.Engine;
 
-/// <summary>Where a line may end: after a space or a hyphen, and beside any Han character or kana word. Korean breaks at its spaces.</summary>
+/// <summary>
+/// Where a line may end: after a space or a hyphen, and beside any Han character or kana word. Korean breaks at its spaces.
+/// </summary>
 static class LineBreaks
 {
     const string NeverFirst = "、。，．！？：；）」』】〉》”’・ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%+-";
@@ -29,7 +31,8 @@ static class LineBreaks
     static bool IsKatakana(Rune rune) => rune.Value is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     static bool IsUnspaced(Rune rune) =>
-        rune.Value is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFF9F) or (>= 0x20000 and <= 0x3FFFF);
+        rune.Value is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF)
+            or (>= 0xFF00 and <= 0xFF9F) or (>= 0x20000 and <= 0x3FFFF);
 
     static bool IsAmong(string characters, Rune rune) => rune.IsBmp && characters.Contains((char)rune.Value);
 }

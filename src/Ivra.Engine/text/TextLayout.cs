@@ -3,10 +3,10 @@ using System.Text;
 
 namespace Ivra.Engine;
 
-/// <summary>A character of a layout: its index in the text, the colour that a tag gave it, and its place on the baseline.</summary>
+/// <summary>A character of a layout: its index in the text, the colour a tag gave it, and its place on the baseline.</summary>
 record struct PlacedGlyph(Rune Rune, Glyph Glyph, int Index, Color? Color, Vector2 Pen = default);
 
-/// <summary>A text broken into lines and placed in a box whose top left is the origin. Setting it anew allocates nothing.</summary>
+/// <summary>A text broken into lines, placed in a box whose top left is the origin. Setting it anew allocates nothing.</summary>
 public sealed class TextLayout
 {
     /// <summary>A side of the box that sets no limit. Along it the text is aligned about the origin.</summary>
@@ -40,7 +40,7 @@ public sealed class TextLayout
     /// <summary>Around the lines and their outline.</summary>
     public Rect Bounds { get; private set; }
 
-    /// <summary>Around the ink that the letters and their outline leave, which may reach past the lines; empty for none.</summary>
+    /// <summary>Around the ink the letters and their outline leave, which may reach past the lines; empty for none.</summary>
     public Rect Ink { get; private set; }
 
     /// <summary>

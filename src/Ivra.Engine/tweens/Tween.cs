@@ -48,7 +48,8 @@ public sealed class Tween(float seconds, Curve curve) : Component
         Drive(t => (target ?? this).Node.LocalRotation = float.Lerp(fromDegrees, toDegrees, t));
 
     /// <summary>The opacity of a piece of UI with all that is in it.</summary>
-    public Tween Fade(float from, float to, IHasNode? target = null) => Drive(t => (target ?? this).Opacity(Maths.Lerp(from, to, t)));
+    public Tween Fade(float from, float to, IHasNode? target = null) =>
+        Drive(t => (target ?? this).Opacity(Maths.Lerp(from, to, t)));
 
     /// <summary>Holds the start state for some seconds first.</summary>
     public Tween After(float delaySeconds)
@@ -130,5 +131,6 @@ public sealed class Tween(float seconds, Curve curve) : Component
 public static class Tweening
 {
     /// <summary>A new tween on this node; its tracks move this node unless they name another.</summary>
-    public static Tween Tween(this IHasNode host, float seconds, Curve curve = Curve.QuadOut) => host.Attach(new Tween(seconds, curve));
+    public static Tween Tween(this IHasNode host, float seconds, Curve curve = Curve.QuadOut) =>
+        host.Attach(new Tween(seconds, curve));
 }

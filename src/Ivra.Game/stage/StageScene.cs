@@ -33,7 +33,11 @@ public static class StageScene
                 speedController = hud.speedController,
                 EnemySpawnMaxCount = ReaperCrowd,
             },
-            new PlayerManager { playerController = avatar, playerHealthController = avatar.Node.Require<PlayerHealthController>() },
+            new PlayerManager
+            {
+                playerController = avatar,
+                playerHealthController = avatar.Node.Require<PlayerHealthController>(),
+            },
             new DropItemController(),
             new IngameTimer());
 

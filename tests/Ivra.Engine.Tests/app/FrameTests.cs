@@ -34,7 +34,10 @@ public class FrameTests
         host.RunFrames();
 
         Assert.Equal(
-            ["input", "a started", "step", "frame", "routine", "animate", "late", "a disabled", "a destroyed", "b created", "b enabled"],
+            [
+                "input", "a started", "step", "frame", "routine", "animate", "late",
+                "a disabled", "a destroyed", "b created", "b enabled",
+            ],
             heard);
     });
 
@@ -79,7 +82,8 @@ public class FrameTests
         var before = (Time.Real, Time.Now, Time.FrameCount, steps);
 
         host.StayInBackground(TimeSpan.FromSeconds(20));
-        Assert.Equal((before.Real + 20, before.Now, before.FrameCount, before.steps), (Time.Real, Time.Now, Time.FrameCount, steps));
+        Assert.Equal(
+            (before.Real + 20, before.Now, before.FrameCount, before.steps), (Time.Real, Time.Now, Time.FrameCount, steps));
 
         host.RunFrames();
         Assert.Equal(["real"], ended);

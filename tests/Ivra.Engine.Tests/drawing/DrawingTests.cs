@@ -11,7 +11,8 @@ public class DrawingTests
         <g id="tile" data-box="0 0 50 50"><use href="#frame" transform="scale(20) translate(-12 -12)"/></g>
         """;
 
-    static SpriteSheet Sheet(string groups) => SpriteSheet.Parse("art/test.svg", $"<svg xmlns='http://www.w3.org/2000/svg'>{groups}</svg>");
+    static SpriteSheet Sheet(string groups) =>
+        SpriteSheet.Parse("art/test.svg", $"<svg xmlns='http://www.w3.org/2000/svg'>{groups}</svg>");
 
     static T Put<T>(T component, float x = 0, float y = 0) where T : Component
     {
@@ -130,7 +131,13 @@ public class DrawingTests
             File.WriteAllText(entry, "damaged");
         Assert.Equal("#FF0000", Drawn("#f00"));
 
-        string[] faulty = ["<g id='a'>", "<g id='a' data-box='1 2 x'/>", "<g id='a'/><g id='a'/>", "<g id='a' fill='url(#none)'/>"];
+        string[] faulty =
+        [
+            "<g id='a'>",
+            "<g id='a' data-box='1 2 x'/>",
+            "<g id='a'/><g id='a'/>",
+            "<g id='a' fill='url(#none)'/>",
+        ];
         foreach (var bad in faulty)
             Assert.StartsWith("art/test.svg(1)", Assert.Throws<ContentException>(() => Sheet(bad).Find("a")!.Bounds).Message);
 

@@ -8,7 +8,8 @@ public sealed class ForeignSvgTests
     public void Only_plain_shapes_are_decoded() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
-        Assert.Equal(new(40, 20), Decode("""<linearGradient id="a"><stop/></linearGradient><circle r="4" fill="url(#a)"/>""")?.Size);
+        Assert.Equal(
+            new(40, 20), Decode("""<linearGradient id="a"><stop/></linearGradient><circle r="4" fill="url(#a)"/>""")?.Size);
 
         string[] refused =
         [

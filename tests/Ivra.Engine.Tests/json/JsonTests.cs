@@ -10,14 +10,16 @@ public class JsonTests
     [InlineData("""{"a":1""", "null")]
     [InlineData("""{"a":"x\""", "null")]
     [InlineData("not json", "null")]
-    public void Reads_and_writes_back(string text, string written) => Assert.Equal(written, JsonWriter.Write(JsonReader.Parse(text)));
+    public void Reads_and_writes_back(string text, string written) =>
+        Assert.Equal(written, JsonWriter.Write(JsonReader.Parse(text)));
 
     [Theory]
     [InlineData("[", "]")]
     [InlineData("{\"a\":", "}")]
     public void Deep_nesting_is_invalid(string open, string close)
     {
-        string Nested(int depth) => $"{string.Concat(Enumerable.Repeat(open, depth))}1{string.Concat(Enumerable.Repeat(close, depth))}";
+        string Nested(int depth) =>
+            $"{string.Concat(Enumerable.Repeat(open, depth))}1{string.Concat(Enumerable.Repeat(close, depth))}";
         Assert.NotNull(JsonReader.Parse(Nested(JsonReader.MaxDepth)));
         Assert.Null(JsonReader.Parse(Nested(200_000)));
     }

@@ -26,7 +26,8 @@ public class PhysicsTests
         host.RunFrames();
         var between = chasers.ConvertAll(chaser => chaser.Position);
         host.RunFrames();
-        var tremble = chasers.Select((chaser, i) => Vector2.Distance(chaser.Position - between[i], between[i] - before[i])).Average();
+        var tremble =
+            chasers.Select((chaser, i) => Vector2.Distance(chaser.Position - between[i], between[i] - before[i])).Average();
         var closest = before.Select((a, i) => before.Where((_, j) => j != i).Min(b => Vector2.Distance(a, b))).Min();
         Assert.InRange(tremble, 0, 0.001f);
         Assert.InRange(closest, 0.4f, 0.6f);
@@ -131,13 +132,15 @@ public class PhysicsTests
 
             Physics.OverlapCircle(center, radius, layer.Mask, found);
             Assert.Equal(
-                enabled.Where(thing => Distance(thing) <= radius + thing.Radius), found.Cast<CircleCollider>().OrderBy(things.IndexOf));
+                enabled.Where(thing => Distance(thing) <= radius + thing.Radius),
+                found.Cast<CircleCollider>().OrderBy(things.IndexOf));
         }
     });
 
     sealed class Chaser(Node goal, float speed) : Component
     {
-        protected internal override void OnStep() => Node.Position = Node.Position.MovedTowards(goal.Position, speed * Time.Delta);
+        protected internal override void OnStep() =>
+            Node.Position = Node.Position.MovedTowards(goal.Position, speed * Time.Delta);
     }
 
     sealed class Ears : Component, ITriggerListener, ICollisionListener

@@ -7,7 +7,9 @@ public class PoolTests
     {
         using var host = new HeadlessHost().Start();
         var heard = new List<string>();
-        new Node().Add(new Pool("drops").Add(new Template("orb", () => new Node().Add(new Orb(heard))), preload: 1)).SetParent(null);
+        new Node()
+            .Add(new Pool("drops").Add(new Template("orb", () => new Node().Add(new Orb(heard))), preload: 1))
+            .SetParent(null);
         var pool = Pool.Find("drops")!;
         Assert.Null(pool.Spawn("unknown"));
 

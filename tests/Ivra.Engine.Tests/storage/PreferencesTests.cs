@@ -24,13 +24,15 @@ public class PreferencesTests
                 App.SetPaused(true);
             else
                 host.Dispose();
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, Preferences.FileName)), TimeSpan.FromSeconds(30)));
+            Assert.True(
+                SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, Preferences.FileName)), TimeSpan.FromSeconds(30)));
         });
         Fresh.Run(() =>
         {
             using var host = new HeadlessHost { DataFolder = data }.Start();
             Assert.Equal(
-                ("Ivra\n이브라", 7, 0.25f), (Preferences.GetString("name"), Preferences.GetInt("level"), Preferences.GetFloat("volume")));
+                ("Ivra\n이브라", 7, 0.25f),
+                (Preferences.GetString("name"), Preferences.GetInt("level"), Preferences.GetFloat("volume")));
             Assert.Equal("absent", Preferences.GetString("level", "absent"));
         });
     }

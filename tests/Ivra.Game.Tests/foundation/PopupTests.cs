@@ -127,8 +127,13 @@ public class PopupTests
     public void The_common_popups_show_what_they_are_given() => Fresh.Run(() =>
     {
         using var host = Start(SceneEnum.Lobby);
-        foreach (var (wealth, term) in new[]
-            { (WealthType.RANKING_TICKET, "TICKET_LACK"), (WealthType.HEART, "HEART_LACK"), (WealthType.BLUE_DIA, "WEALTH_LACK") })
+        (WealthType, string)[] lacks =
+        [
+            (WealthType.RANKING_TICKET, "TICKET_LACK"),
+            (WealthType.HEART, "HEART_LACK"),
+            (WealthType.BLUE_DIA, "WEALTH_LACK"),
+        ];
+        foreach (var (wealth, term) in lacks)
         {
             new TostMessagePopupData(new WealthData(wealth, 1)).Show();
             host.RunSeconds(0.5f);
@@ -136,7 +141,8 @@ public class PopupTests
             host.RunUntil(() => PopupUI.popupStack.Count == 0, withinSeconds: 2);
         }
 
-        var rewards = (CommonRewardPopup)PopupUI.ShowPopup(PopupType.CommonRewardPopup, new GachaResultPopupData([new(1, 1, 9)]))!;
+        var rewards =
+            (CommonRewardPopup)PopupUI.ShowPopup(PopupType.CommonRewardPopup, new GachaResultPopupData([new(1, 1, 9)]))!;
         rewards.MakeCells([new(1, 1, 30), new(15, 1, 40), new(1, 2, 50)]);
         host.RunSeconds(0.5f);
         Assert.Equal(["30", "50"], host.VisibleTexts.Where(text => char.IsDigit(text[0])));

@@ -2,7 +2,9 @@ namespace Ivra.Game.Tests;
 
 public class TextStyleTests
 {
-    /// <summary>Without f and j, whose ink reaches past their advance: the gap leaves it out, and so gives them no bearing there.</summary>
+    /// <summary>
+    /// Without f and j, whose ink reaches past their advance: the gap leaves it out, and so gives them no bearing there.
+    /// </summary>
     const string Characters = "abcdeghiklmnopqrstuvwxyz0123456789";
 
     [Fact]

@@ -43,7 +43,9 @@ public class WidgetTests
         })
         {
             gauge.ShowGauge(held, needed);
-            Assert.Equal((state, text, filled), (gauge.State, gauge.fillText.Node.Active ? gauge.fillText.Text : null, gauge.slider.Value));
+            Assert.Equal(
+                (state, text, filled),
+                (gauge.State, gauge.fillText.Node.Active ? gauge.fillText.Text : null, gauge.slider.Value));
         }
 
         List<int> counts = [];

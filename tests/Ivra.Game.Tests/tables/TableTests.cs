@@ -25,7 +25,8 @@ public class TableTests
         Assert.All(StageTable.Datas, stage => Assert.NotNull(WaveMonstersTable.GetMonsterGroupList(stage.MonsterGroup)));
         Assert.All(SkillTraitPoolListTable.Datas, entry => Assert.True(entry.IsSkill() ? entry.SkillData : entry.TraitData));
         Assert.All(TraitLangDataTable.Datas, text => Assert.NotEmpty(text.GetString(1)));
-        Assert.NotNull(ItemModelAwakenTable.GetCharacterDataItemModelIdUpgrade(1010010, -1)?.characterData?.GetSkillTraitPoolData());
+        Assert.NotNull(
+            ItemModelAwakenTable.GetCharacterDataItemModelIdUpgrade(1010010, -1)?.characterData?.GetSkillTraitPoolData());
         Assert.Empty(host.Errors);
         Assert.DoesNotContain(host.Logged, line => line.Text.StartsWith("Error"));
     });
@@ -42,7 +43,8 @@ public class TableTests
         PBUser.LoadStaticDatas();
 
         var failures = host.Errors.Where(line => line.Contains("failed to load")).ToArray();
-        Assert.Collection(failures, line => Assert.Matches("004_level.*Row: 2", line), line => Assert.Matches("Chapters.*12/x", line));
+        Assert.Collection(
+            failures, line => Assert.Matches("004_level.*Row: 2", line), line => Assert.Matches("Chapters.*12/x", line));
         Assert.Equal(1, Assert.Single(ChapterTable.Datas).id);
         Assert.Equal(new(2, 7, 9, 2), Assert.Single(TraitTable.Datas).TraitList[1].LangType);
         Assert.Equal(2, host.Logged.Count(line => line.Text.StartsWith("Error = {")));
@@ -53,7 +55,8 @@ public class TableTests
     [Fact]
     public void An_encrypted_table_loads_and_a_damaged_one_stays_empty() => Fresh.Run(() =>
     {
-        using var host = new HeadlessHost { Settings = { ["key"] = "0123456789abcdef", ["salt"] = "salt-salt-salt-1234" } }.Start();
+        using var host =
+            new HeadlessHost { Settings = { ["key"] = "0123456789abcdef", ["salt"] = "salt-salt-salt-1234" } }.Start();
         var cipher = Aes.Encrypt(System.Text.Encoding.UTF8.GetBytes(Table("ID exp", "1 5", "2 9")), Aes.Type.Simple);
         Download("secret", Convert.ToBase64String(cipher));
         Download("cut", Convert.ToBase64String(cipher[..^1]));
@@ -90,7 +93,8 @@ public class TableTests
     public void Queries_follow_the_rows_they_name() => Fresh.Run(() =>
     {
         using var host = new HeadlessHost().Start();
-        new ChapterTable().LoadText(Table("ID BuiltInOpen OpenChapters RankPoint RankReward_BoxID", "1 1 2 30/20/10 1/2||4", "2 0 1 _ _"));
+        new ChapterTable().LoadText(Table("ID BuiltInOpen OpenChapters RankPoint RankReward_BoxID",
+            "1 1 2 30/20/10 1/2||4", "2 0 1 _ _"));
         var first = ChapterTable.GetData(1)!;
         Assert.Equal([Rank.S, Rank.A, Rank.B, Rank.C], new[] { 30, 29, 10, 9 }.Select(score => first.GetRank(score)));
         Assert.Equal([1, -1, 4, -1], Enumerable.Range(0, 4).Select(first.GetOneRandomBoxGroup));
@@ -100,24 +104,31 @@ public class TableTests
         Assert.Equal([3, 1, 2, 4], RandomBoxTable.GetInnerSubGroupDropDatas(2).Select(box => box.id));
 
         new ItemTable().LoadText(Table("ID MainType Rarity Icon", "10 5 4 face", "20 3 1 ring"));
-        new ItemModelAwakenTable().LoadText(Table("ID ItemModelId NeedItemId Upgrade traitId", "1 10 9 -1 _", "2 10 9 1 0", "3 20 9 1 5"));
+        new ItemModelAwakenTable().LoadText(Table("ID ItemModelId NeedItemId Upgrade traitId",
+            "1 10 9 -1 _", "2 10 9 1 0", "3 20 9 1 5"));
         Assert.Equal(2, ItemModelAwakenTable.GetCharacterDataNeedItem(9)!.id);
         Assert.Equal(5, ItemModelAwakenTable.GetData(ItemTable.GetData(20), 1)!.relicData!.traitId);
 
         new ProductTable().LoadText(Table("ID PriceType StartTime EndTime ViewRewardTypes ViewRewardIds ViewRewardValues",
-            "1 1 20260302090000 20260302090001 2/1 10/3 5", "2 1 _ 20260302090000 _ x _", "3 102 _ 2026-01 _ _ _", "4 0 _ _ _ _ _"));
+            "1 1 20260302090000 20260302090001 2/1 10/3 5",
+            "2 1 _ 20260302090000 _ x _",
+            "3 102 _ 2026-01 _ _ _",
+            "4 0 _ _ _ _ _"));
         Assert.Equal([true, false, true, false], ProductTable.Datas.Select(product => product.IsActiveProduct()));
         var shown = Assert.Single(ProductTable.GetData(1)!.ViewRewardDatas);
         Assert.Equal(("face", 4, 5), (shown.Icon, shown.Grade, shown.value));
 
-        new AchievementTable().LoadText(Table("ID AchievementGroup PrevClearValue ClearValue", "1 8 0 99", "2 7 0 10", "3 7 10 30"));
+        new AchievementTable().LoadText(Table("ID AchievementGroup PrevClearValue ClearValue",
+            "1 8 0 99", "2 7 0 10", "3 7 10 30"));
         Assert.Equal([2, 3, 2], new[] { 9, 10, 30 }.Select(count => AchievementTable.GetAchievementGroup(7, count)!.id));
 
-        new AttendanceTable().LoadText(Table("ID Type StartTime EndTime", "1 1 20240301000000 _", "2 1 20240301000000 20240308000000"));
+        new AttendanceTable().LoadText(Table("ID Type StartTime EndTime",
+            "1 1 20240301000000 _", "2 1 20240301000000 20240308000000"));
         Assert.Equal([2, null], new[] { 1, 8 }.Select(day => AttendanceTable.GetActiveDataWithType(1, new(2024, 3, day))?.id));
 
         new RandomBoxRateTable().LoadText(Table("ID randomBoxGroup wealth_51 relic_1 relic_3", "1 40 2500 0 100"));
-        var rates = RandomBoxRateTable.GetData(new ProductData(null) { RewardType = ProductData.RandomBoxRewardType, RewardID = 40 })!;
+        var rates = RandomBoxRateTable.GetData(
+            new ProductData(null) { RewardType = ProductData.RandomBoxRewardType, RewardID = 40 })!;
         Assert.Equal([(51, 2500), (3, 100)], rates.consumeRates.Select(chance => (chance.Grade, chance.rate)));
 
         Localization.Import(Table("Key English", "less -{0}%"));

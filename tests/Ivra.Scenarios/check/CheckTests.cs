@@ -61,8 +61,10 @@ public class CheckTests
     /// <summary>A header to change, and the faults that must name its columns.</summary>
     static readonly (string Table, string Column, string Renamed, string[] Faults)[] Headers =
     [
-        ("201_skill", "coolTime", "cooltime",
-            ["coolTime: the records read this column, and the header lacks it", "cooltime: neither the game nor its server reads"]),
+        ("201_skill", "coolTime", "cooltime", [
+            "coolTime: the records read this column, and the header lacks it",
+            "cooltime: neither the game nor its server reads",
+        ]),
         ("004_level", "exp", "Exp", ["exp: the records read this column, and the header lacks it", "Exp: neither"]),
         ("Moneys", "startAmount", "startamount", ["startAmount: the game server reads this column, and the header lacks it"]),
         ("Items", "sort", "sort\tnote", ["note: neither the game nor its server reads this column"]),
@@ -126,7 +128,8 @@ public class CheckTests
             Task.WaitAll(readers);
         }
 
-        Assert.Contains(faults, fault => fault.StartsWith("tables/Moneys.txt(1): startAmount: the game server reads this column"));
+        Assert.Contains(
+            faults, fault => fault.StartsWith("tables/Moneys.txt(1): startAmount: the game server reads this column"));
         Assert.DoesNotContain(faults, fault => fault.StartsWith("game server"));
         Assert.Empty(failures);
     });

@@ -42,7 +42,8 @@ public class LostReplyScenarios(ITestOutputHelper output)
 
             made += isMade ? 1 : 0;
             Assert.Empty(game.Differences());
-            Assert.Equal((made, (long)made), (box.Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
+            Assert.Equal(
+                (made, (long)made), (box.Product!.buyCount, TN.AchievementManager.Instance.getSaveData(ClearType.Gacha)));
             Assert.Same(TN.ProductManager.Instance.Get(NormalBox), box.Product);
             Assert.Equal([Purchase], line.PostedSince(sent).Where(path => path == Purchase));
             Assert.Contains(TN.Config.URL_GET_PRODUCT_LIST, line.PostedSince(sent));
@@ -288,7 +289,9 @@ public class LostReplyScenarios(ITestOutputHelper output)
         }
     }
 
-    /// <summary>The server answers again: once the player has dismissed the error, the next retry brings everything in line.</summary>
+    /// <summary>
+    /// The server answers again: once the player has dismissed the error, the next retry brings everything in line.
+    /// </summary>
     static void AnswersAgain(GameSession game, LossyLine line, TimeSpan patience)
     {
         line.IsSilent = false;

@@ -36,7 +36,8 @@ public class SceneChangeTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     static List<WeakReference> Trip(GameSession game)
     {
-        game.PressInTurn("ShopTab", "CharacterTab", "RelicTab", "LaboratoryTab", "HomeTab", "QuestTab", "QuestPopup/Close", "Play");
+        game.PressInTurn(
+            "ShopTab", "CharacterTab", "RelicTab", "LaboratoryTab", "HomeTab", "QuestTab", "QuestPopup/Close", "Play");
         var nodes = Watch();
         game.StartChapter(1);
         Stagehand.MakeInvincible();

@@ -163,45 +163,46 @@ public class GameOverTests
     });
 
     [Fact]
-    public void The_keys_she_walks_and_dodges_with_as_the_tutorial_ends_type_nothing_and_then_she_types_her_name() => Fresh.Run(() =>
-    {
-        using var run = new PaidRun(nickname: "");
-        var host = run.Host;
-        host.HoldKey(Key.S, "s");
-        host.HoldKey(Key.A, "a");
-        var start = Player.PlayerPo;
-        host.RunFrames(10);
-        Assert.True(Player.PlayerPo.X < start.X && Player.PlayerPo.Y < start.Y, "She walks down and left.");
-
-        // She lets go of A and keeps dodging with taps for three seconds after the popup opens, S still held.
-        Stagehand.FellBoss();
-        host.ReleaseKey(Key.A);
-        var popup = default(NickNamePopup);
-        host.RunUntil(() => (popup = PopupUI.popupStack.OfType<NickNamePopup>().FirstOrDefault()) is not null);
-        var dodges = new[] { (Key.D, "d"), (Key.W, "w"), (Key.A, "a"), (Key.S, "s") };
-        for (var (tap, opened) = (0, Time.Real); Time.Real - opened < 3; tap++)
+    public void The_keys_she_walks_and_dodges_with_as_the_tutorial_ends_type_nothing_and_then_she_types_her_name() =>
+        Fresh.Run(() =>
         {
-            var (key, letter) = dodges[tap % dodges.Length];
-            host.HoldKey(key, letter);
-            host.ReleaseKey(key);
+            using var run = new PaidRun(nickname: "");
+            var host = run.Host;
             host.HoldKey(Key.S, "s");
-            host.RunSeconds(0.2f);
-        }
-        Assert.Equal((true, ""), (popup!.inputField.IsFocused, popup.inputField.Text));
+            host.HoldKey(Key.A, "a");
+            var start = Player.PlayerPo;
+            host.RunFrames(10);
+            Assert.True(Player.PlayerPo.X < start.X && Player.PlayerPo.Y < start.Y, "She walks down and left.");
 
-        // She stops dodging and reads the popup.
-        host.ReleaseKey(Key.S);
-        host.RunSeconds((float)TextInput.SettleSeconds);
-        Assert.Equal((true, ""), (popup.inputField.IsListening, popup.inputField.Text));
-        foreach (var letter in "Wasdy")
-        {
-            Input.Post(InputEvent.KeyDown(Key.None, letter));
-            Input.Post(InputEvent.Typed($"{letter}", letter));
-            Input.Post(InputEvent.KeyUp(Key.None, letter));
-            host.RunFrames();
-        }
-        host.PressKey(Key.Enter);
-        run.Game.AwaitScene(SceneEnum.Lobby);
-        Assert.Equal("Wasdy", QLDBManager.Player.playerData.NickName);
-    });
+            // She lets go of A and keeps dodging with taps for three seconds after the popup opens, S still held.
+            Stagehand.FellBoss();
+            host.ReleaseKey(Key.A);
+            var popup = default(NickNamePopup);
+            host.RunUntil(() => (popup = PopupUI.popupStack.OfType<NickNamePopup>().FirstOrDefault()) is not null);
+            var dodges = new[] { (Key.D, "d"), (Key.W, "w"), (Key.A, "a"), (Key.S, "s") };
+            for (var (tap, opened) = (0, Time.Real); Time.Real - opened < 3; tap++)
+            {
+                var (key, letter) = dodges[tap % dodges.Length];
+                host.HoldKey(key, letter);
+                host.ReleaseKey(key);
+                host.HoldKey(Key.S, "s");
+                host.RunSeconds(0.2f);
+            }
+            Assert.Equal((true, ""), (popup!.inputField.IsFocused, popup.inputField.Text));
+
+            // She stops dodging and reads the popup.
+            host.ReleaseKey(Key.S);
+            host.RunSeconds((float)TextInput.SettleSeconds);
+            Assert.Equal((true, ""), (popup.inputField.IsListening, popup.inputField.Text));
+            foreach (var letter in "Wasdy")
+            {
+                Input.Post(InputEvent.KeyDown(Key.None, letter));
+                Input.Post(InputEvent.Typed($"{letter}", letter));
+                Input.Post(InputEvent.KeyUp(Key.None, letter));
+                host.RunFrames();
+            }
+            host.PressKey(Key.Enter);
+            run.Game.AwaitScene(SceneEnum.Lobby);
+            Assert.Equal("Wasdy", QLDBManager.Player.playerData.NickName);
+        });
 }

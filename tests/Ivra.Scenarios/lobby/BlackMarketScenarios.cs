@@ -109,6 +109,7 @@ public class BlackMarketScenarios
         Market.ForceRefresh();
         game.Open(SceneEnum.Lobby);
         game.PressInTurn("BlackMarketTab");
-        Assert.Equal([true, false, false], ((BlackMarketPopup)PopupUI.popupStack[^1]).characterCells.Select(cell => cell.Node.Active));
+        Assert.Equal(
+            [true, false, false], ((BlackMarketPopup)PopupUI.popupStack[^1]).characterCells.Select(cell => cell.Node.Active));
     });
 }

@@ -81,7 +81,8 @@ public class CollectionScenarios
         Assert.Contains(counts, count => count.Text.EndsWith($" / {free}", StringComparison.Ordinal));
         // Each keeps to one line, whole: a free step's count that would not gives way to the word alone.
         foreach (var count in counts)
-            Assert.True(count.ShownLineCount == 1 && !count.Overflows, $"\"{count.Text}\" takes {count.ShownLineCount} lines{(count.Overflows ? ", too wide" : "")}");
+            Assert.True(count.ShownLineCount == 1 && !count.Overflows,
+                $"\"{count.Text}\" takes {count.ShownLineCount} lines{(count.Overflows ? ", too wide" : "")}");
         foreach (var gauge in gauges)
         {
             var (count, fill) = (gauge.PieceUpgradeText.Node.Box.ScreenRect, gauge.slider.Fill.Node.Box.ScreenRect);
@@ -131,7 +132,8 @@ public class CollectionScenarios
         Assert.True(host.Sees("1 / 6"));
 
         var attack = Scenes.Root.GetBelow<StatUIObj>()!;
-        string AttackAt(int level) => $"{ItemModelAwakenTable.GetCharacterDataItemModelIdUpgrade(Keeper, level)!.characterData!.ATK}";
+        string AttackAt(int level) =>
+            $"{ItemModelAwakenTable.GetCharacterDataItemModelIdUpgrade(Keeper, level)!.characterData!.ATK}";
         Assert.False(host.CanPress("PreviewDown"));
         game.PressInTurn("PreviewUp", "PreviewUp");
         Assert.Equal((AttackAt(18), AttackAt(20)), (attack.formerValue.Text, attack.StatValue.Text));

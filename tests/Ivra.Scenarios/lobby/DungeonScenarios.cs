@@ -112,12 +112,14 @@ public class DungeonScenarios
         game.AssertAllIsWell();
 
         static IEnumerable<(string, string, string, bool)> Rows() => PopupUI.popupStack[^1].Node.GetAllBelow<RankingCell>()
-            .Where(cell => cell.Node.Active).Select(cell => (cell.rank.Text, cell.nick.Text, cell.score.Text, cell.medal.Node.Active));
+            .Where(cell => cell.Node.Active)
+            .Select(cell => (cell.rank.Text, cell.nick.Text, cell.score.Text, cell.medal.Node.Active));
     });
 
     static int Balance(WealthType currency) => (int)QLDBManager.Wealth.GetWealth(currency);
 
-    static void Spend(GameSession game, WealthType currency, int amount) => game.Grant(player => player.Pay(new((int)currency, 1), amount));
+    static void Spend(GameSession game, WealthType currency, int amount) =>
+        game.Grant(player => player.Pay(new((int)currency, 1), amount));
 
     static void AssertRefused(GameSession game, string control, string toast)
     {

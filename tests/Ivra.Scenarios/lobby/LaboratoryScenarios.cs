@@ -82,7 +82,8 @@ public class LaboratoryScenarios
                 for (var y = 0f; y <= 1; y += 0.125f)
                 {
                     var point = rect.Min + rect.Size * new Vector2(x, y);
-                    Assert.True(Ui.ControlAt(point) == control, $"A tap at {point} on {control.Node.Path} reaches {Ui.ControlAt(point)?.Node.Path}");
+                    Assert.True(Ui.ControlAt(point) == control,
+                        $"A tap at {point} on {control.Node.Path} reaches {Ui.ControlAt(point)?.Node.Path}");
                 }
             }
         }

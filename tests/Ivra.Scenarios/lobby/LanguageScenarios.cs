@@ -5,7 +5,8 @@ namespace Ivra.Scenarios;
 public class LanguageScenarios
 {
     static readonly string[] pages = ["ShopTab", "CharacterTab", "RelicTab", "LaboratoryTab", "HomeTab"];
-    static readonly string[] popups = ["QuestTab", "MailTab", "EventTab", "NoticeTab", "BlackMarketTab", "PeriodTab", "Play", "RankingDungeon"];
+    static readonly string[] popups =
+        ["QuestTab", "MailTab", "EventTab", "NoticeTab", "BlackMarketTab", "PeriodTab", "Play", "RankingDungeon"];
 
     [Fact]
     public void No_screen_that_was_seen_before_keeps_the_old_language() => Fresh.Run(() =>

@@ -28,7 +28,8 @@ public class QuestScenarios
         game.Settle();
         Assert.True(dot.Active);
         game.PressInTurn("Quest1/Claim", "Common_OK", "QuestPopup/Close", "EventTab");
-        var days = PopupUI.popupStack[^1].Node.GetAllBelow<EventCell>().Select(day => (day.completeImage.Active, day.todayImage.Active));
+        var days = PopupUI.popupStack[^1].Node.GetAllBelow<EventCell>()
+            .Select(day => (day.completeImage.Active, day.todayImage.Active));
         Assert.Equal([(true, false), (true, true), .. Enumerable.Repeat((false, false), 5)], days);
         Assert.Empty(game.Differences());
     });
@@ -89,7 +90,8 @@ public class QuestScenarios
         game.Grant(player =>
         {
             foreach (var amount in (int[])[7, 20])
-                player.Mail(new([], null, 0, null, null, null, new(Backend.RewardKind.Currency, (int)WealthType.BLUE_DIA, amount)));
+                player.Mail(
+                    new([], null, 0, null, null, null, new(Backend.RewardKind.Currency, (int)WealthType.BLUE_DIA, amount)));
         });
         game.EnterLobby();
         var (gems, dot) = (Gems, RedDotManager.Instance.messageRedDot!);

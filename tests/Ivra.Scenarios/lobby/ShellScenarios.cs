@@ -65,7 +65,8 @@ public class ShellScenarios
         Assert.Equal(("17/15", null), Shown());
         Assert.Empty(game.Differences());
 
-        (string?, string?) Shown() => (hearts.resourceCount?.Text, hearts.remainTime.Node.Active ? hearts.remainTime.Text[..3] : null);
+        (string?, string?) Shown() =>
+            (hearts.resourceCount?.Text, hearts.remainTime.Node.Active ? hearts.remainTime.Text[..3] : null);
     });
 
     [Fact]

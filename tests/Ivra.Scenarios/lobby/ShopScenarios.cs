@@ -81,7 +81,8 @@ public class ShopScenarios
         var rewards = new GachaResultPopupData(ProductTable.GetData(701006001), [new(1, Gems, 7)]);
         PopupUI.ShowPopup(PopupType.GachaEffectPopup, rewards);
         Assert.Equal([7], Collect(game));
-        PopupUI.ShowPopup(PopupType.GachaResultPopup, new GachaResultPopupData([new(1, Gems, 1), new(1, Gems, 2), new(1, Gems, 3)]));
+        PopupUI.ShowPopup(
+            PopupType.GachaResultPopup, new GachaResultPopupData([new(1, Gems, 1), new(1, Gems, 2), new(1, Gems, 3)]));
         host.RunSeconds(0.2f);
         Assert.Equal(2, PopupUI.popupStack[^1].Node.GetAllBelow<GachaResultCell>().Count());
         Assert.Equal([1, 2, 3], Collect(game));

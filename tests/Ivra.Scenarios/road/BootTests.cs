@@ -91,9 +91,11 @@ public class BootTests
     {
         public (string PathEnd, string? Reply)? Fault { get; set; }
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
         {
-            if (Fault is not var (pathEnd, reply) || !request.RequestUri!.AbsolutePath.EndsWith(pathEnd, StringComparison.Ordinal))
+            if (Fault is not var (pathEnd, reply)
+                || !request.RequestUri!.AbsolutePath.EndsWith(pathEnd, StringComparison.Ordinal))
                 return await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
             var body = Encoding.UTF8.GetBytes(reply ?? throw new HttpRequestException("The line is cut."));
             return new(HttpStatusCode.OK) { Content = new StringContent(Convert.ToBase64String(body)) };

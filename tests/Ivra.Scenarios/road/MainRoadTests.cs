@@ -44,7 +44,8 @@ public class MainRoadTests
             game.AwaitScene(SceneEnum.Lobby);
             Assert.Equal((userId, gems), (QLWWW.UserID, Gems()));
 
-            Press(game, "SettingTab", "Account_Delete", "Common_Cancel", "Account_Delete", "Common_OK", "Title_Google", "Profile1");
+            Press(
+                game, "SettingTab", "Account_Delete", "Common_Cancel", "Account_Delete", "Common_OK", "Title_Google", "Profile1");
             game.AwaitScene(SceneEnum.Synopsis);
             Assert.NotEqual(userId, QLWWW.UserID);
             game.AssertAllIsWell();
@@ -87,7 +88,8 @@ public class MainRoadTests
         Press(game, "SettingTab", "Account_Support", "Korean", "Account_Support");
         Assert.True(game.Host.Sees("로그아웃"));
         Assert.False(game.Host.Sees("커뮤니티"), "A link without an address has no button.");
-        Assert.Equal(["mailto:help@example.test", "mailto:ko@example.test"], game.Host.Device.OpenedUrls.Select(url => url.Split('?')[0]));
+        Assert.Equal(
+            ["mailto:help@example.test", "mailto:ko@example.test"], game.Host.Device.OpenedUrls.Select(url => url.Split('?')[0]));
         Assert.Contains("User%20NickName%20%3A%20Keeper", game.Host.Device.OpenedUrls[0]);
 
         Press(game, "Account_Story");
@@ -128,8 +130,10 @@ public class MainRoadTests
         game.EnterLobby();
         Press(game, "SettingTab");
 
-        Assert.Equal(("English", false, true), (Localization.Language, game.Host.CanPress("Japanese"), game.Host.CanPress("Spanish")));
-        Assert.Single(game.Host.Logged, line => line.Text.StartsWith("Japanese is not offered") && line.Text.Contains("fonts-noto-cjk"));
+        Assert.Equal(
+            ("English", false, true), (Localization.Language, game.Host.CanPress("Japanese"), game.Host.CanPress("Spanish")));
+        Assert.Single(
+            game.Host.Logged, line => line.Text.StartsWith("Japanese is not offered") && line.Text.Contains("fonts-noto-cjk"));
     });
 
     static string Gems() => $"{QLDBManager.Wealth.GetWealth(WealthType.BLUE_DIA)}";

@@ -35,7 +35,8 @@ public class EveryEndpointTests
         Assert.Equal(Content.ReadText("tables/lang.txt"), File.ReadAllText(Path.Combine(App.CacheFolder, "Assets", "lang.txt")));
 
         game.SignIn();
-        Assert.Equal((10100100, 1), (EquipSlotManager.Instance.GetCharacter()!.itemModelId, ItemManager.Instance.Get(10100100)!.upgrade));
+        Assert.Equal(
+            (10100100, 1), (EquipSlotManager.Instance.GetCharacter()!.itemModelId, ItemManager.Instance.Get(10100100)!.upgrade));
         Assert.Equal(Enumerable.Repeat(-1, 6), EquipSlotManager.Instance.GetRelics().Select(slot => slot.itemModelId));
         game.Grant(player => player.Give(
             new Backend.Reward(Backend.RewardKind.Item, RelicPiece, 50),
@@ -57,7 +58,8 @@ public class EveryEndpointTests
         Assert.Empty(ladder.receivingRewards!);
 
         game.StartChapter(1);
-        Run(done => ChapterManager.Instance.SendChapterComplete(ChapterManager.ChapterPlayID, 300_000, true, (ok, _) => done(ok)));
+        Run(done =>
+            ChapterManager.Instance.SendChapterComplete(ChapterManager.ChapterPlayID, 300_000, true, (ok, _) => done(ok)));
         Run(done => ChapterManager.Instance.SendADComplete(ChapterManager.ChapterPlayID, 300_000, true, (ok, _) => done(ok)));
         Run(done => ChapterManager.Instance.SendSweepTicket(1, 2, (ok, _) => done(ok)));
         Run(done => ChapterRankingManager.Instance.LoadRankingList(done, 1));
@@ -76,7 +78,9 @@ public class EveryEndpointTests
         Run(done => PeriodProductManager.Instance.AcceptPeriodProduct(PeriodProductManager.Instance.Datas[0], done, false));
         Assert.False(PeriodProductManager.Instance.IsNew);
 
-        Run(done => MZWWW.ConversionGuestPlatformLogin(LoginType.GOOGLE, (ok, _) => done(ok)), () => game.Host.Press("SignIn_NewProfile"));
+        Run(
+            done => MZWWW.ConversionGuestPlatformLogin(LoginType.GOOGLE, (ok, _) => done(ok)),
+            () => game.Host.Press("SignIn_NewProfile"));
         Run(MZWWW.Logout, CommonIndicatorManager.HideCompulsion, compare: false);
         game.SignIn("Another");
         Run(done => MZWWW.Unregister((ok, _) => done(ok)), CommonIndicatorManager.HideCompulsion, compare: false);

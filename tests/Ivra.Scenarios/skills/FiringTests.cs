@@ -55,7 +55,8 @@ public class FiringTests
             isSummonSkill = true,
             DelayTime = 0.5f,
             optionObj = new("Option", () =>
-                new Node().Add(new DefaultShootProjectileOptionSkill { projectilePrefab = range.Shot(), projectileSpread = 360 })),
+                new Node().Add(
+                    new DefaultShootProjectileOptionSkill { projectilePrefab = range.Shot(), projectileSpread = 360 })),
         };
         range.Start(Shooter(), Aim.NearestDirection, "amount=1 optionSkill_1=7", shot =>
             new() { prefabName = "", skillObj = shot, optionSkillSTOs = [ring] });
@@ -87,7 +88,14 @@ public class FiringTests
 
         var beam = range.Probe(() => [new OnDamage()]);
         var lamp = range.Probe(() =>
-            [new CreateProjectileForLaser { projectilePrefab = beam, _SAC = new() { nextSprite = [], fps = 30 }, targetFrame = 15 }]);
+            [
+                new CreateProjectileForLaser
+                {
+                    projectilePrefab = beam,
+                    _SAC = new() { nextSprite = [], fps = 30 },
+                    targetFrame = 15,
+                },
+            ]);
         range.Start(new DefaultShootProjectile { projectilePrefab = lamp }, Aim.NearestDirection, "size=7 collision=2",
             shot => new() { prefabName = "Laser_Projectile", skillObj = shot, iswaiteffectskill = true, isDoubleLaser = true });
         host.RunSeconds(1.6f);
@@ -98,7 +106,8 @@ public class FiringTests
         var target = new Node { LocalPosition = new(-9, 0) };
         foreach (var (isBaby, reach) in new[] { (true, 1.5f), (false, 2) })
         {
-            range.Start(new DefaultShootProjectile { projectilePrefab = range.Shot(), TargetObj = target }, Aim.PlayerPosition, "amount=2",
+            range.Start(new DefaultShootProjectile { projectilePrefab = range.Shot(), TargetObj = target },
+                Aim.PlayerPosition, "amount=2",
                 shot => new() { prefabName = "", skillObj = shot, isSummonSkill = true, isBabyDragon = isBaby }).MakeProjectile();
             AssertAt([new(-reach, 0), new(-reach, 0)], range.Spawned.Select(shot => shot.Position));
             Assert.Equal([180, 180], range.Directions);
@@ -106,7 +115,8 @@ public class FiringTests
 
         var orbiter = new Template("Orbiter", () => new Node().Add(new OnDamage(), new RotationObject()));
         var emitter = range.Probe(() => [new CreateProjectileAngle { projectilePrefab = orbiter }, new MoveProjectile()]);
-        range.Start(new DefaultShootProjectile { projectilePrefab = emitter, projectileSpread = 90 }, Aim.NearestDirection, "amount=2",
+        range.Start(new DefaultShootProjectile { projectilePrefab = emitter, projectileSpread = 90 },
+            Aim.NearestDirection, "amount=2",
             shot => new() { prefabName = "", skillObj = shot, isrotateSkill = true, ismovingRotate = true }).MakeProjectile();
         Assert.Equal([45, 135], range.Directions);
         AssertAt([new(0, -1), new(0, -1)], range.Spawned.Select(shot => Assert.Single(shot.Node.Children).Position));
@@ -117,7 +127,8 @@ public class FiringTests
     {
         using var range = new SkillRange();
         var host = range.Host;
-        EnemyObj[] dummies = [range.Ground.AddDummy(new(2, 0)), range.Ground.AddDummy(new(4.5f, 0)), range.Ground.AddDummy(new(14.5f, 0))];
+        EnemyObj[] dummies =
+            [range.Ground.AddDummy(new(2, 0)), range.Ground.AddDummy(new(4.5f, 0)), range.Ground.AddDummy(new(14.5f, 0))];
         var taken = new int[3];
         var line = range.Probe(() =>
         {

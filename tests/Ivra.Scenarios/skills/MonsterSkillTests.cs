@@ -52,7 +52,8 @@ public class MonsterSkillTests
         new MonsterSkillTable().LoadText(Table);
         var (heroine, full) = (PlayerManager.Instance.PlayerTr, Health);
 
-        foreach (var cutShort in new Action<EnemyObj>?[] { monster => monster.Dead(), monster => monster.FastMoveTarget(false), null })
+        Action<EnemyObj>?[] cutShorts = [monster => monster.Dead(), monster => monster.FastMoveTarget(false), null];
+        foreach (var cutShort in cutShorts)
         {
             heroine.Teleport(default);
             var monster = ground.AddDummy(new(-9, 0), Charge);

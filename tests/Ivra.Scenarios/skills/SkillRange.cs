@@ -33,7 +33,8 @@ sealed class SkillRange : IDisposable
     }
 
     /// <summary>Clears the range, and starts a skill object. It has a cool-down of a second unless the cells give one.</summary>
-    public T Start<T>(T caster, ProjectileSpawnType aim, string cells, Func<Template, SkillSTO>? asset = null) where T : BaseSkillObj
+    public T Start<T>(T caster, ProjectileSpawnType aim, string cells, Func<Template, SkillSTO>? asset = null)
+        where T : BaseSkillObj
     {
         Clear();
         new Node("Caster").Add(caster).SetParent(null);

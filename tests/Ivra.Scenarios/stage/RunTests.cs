@@ -139,7 +139,8 @@ public class RunTests
         {
             _ = waves.keepWaiting;
             game.Host.RunFrames();
-            foreach (var monster in Monsters.GetEnemies().Where(monster => map.Contains(monster.Node.Position) && placed.Add(monster)))
+            var arrived = Monsters.GetEnemies().Where(monster => map.Contains(monster.Node.Position) && placed.Add(monster));
+            foreach (var monster in arrived)
                 Assert.InRange(monster.distance, 11.8f, 16);
             if (frame % 60 == 0)
                 counts.Add(UIManager.Instance.enemyCount);
@@ -164,7 +165,8 @@ public class RunTests
         game.Rehearse(chapter: 1, waves: false);
         Disarm();
         Input.Post(InputEvent.KeyDown(Key.S));
-        int[] places = [EnemyManager.AroundHeroine, EnemyManager.SquareBarricade, EnemyManager.CircleBarricade, EnemyManager.FirstAnchor];
+        int[] places =
+            [EnemyManager.AroundHeroine, EnemyManager.SquareBarricade, EnemyManager.CircleBarricade, EnemyManager.FirstAnchor];
         var rows = MonsterTable.Datas.GroupBy(row => row.Model).Select(model => model.MaxBy(row => row.Scale)!).ToList();
 
         for (var frame = 0; frame < 150; frame++)

@@ -39,6 +39,8 @@ sealed class AutoplayVerb() : Verb("autoplay", "--seed S --through N [--runs MOS
         foreach (var (error, count) in errors.CountBy(error => error))
             Console.WriteLine($"{count} x {error}");
         var isAsExpected = idle || leap ? career.Cleared == 0 : career.Cleared >= through;
-        return new(isAsExpected && errors is [], new { career.Cleared, career.Runs, Errors = errors.Count, career.Reapers, RankingMinutes = ranking });
+        return new(
+            isAsExpected && errors is [],
+            new { career.Cleared, career.Runs, Errors = errors.Count, career.Reapers, RankingMinutes = ranking });
     }
 }

@@ -2,7 +2,9 @@ using TN;
 
 namespace Ivra.Tools;
 
-/// <summary>Turns rewards into strength through the lobby's controls. It stays with the first heroine, and watches no advertisement.</summary>
+/// <summary>
+/// Turns rewards into strength through the lobby's controls. It stays with the first heroine, and watches no advertisement.
+/// </summary>
 sealed class LobbyBot(GameSession game)
 {
     const int CharacterBoxId = 701001021, RelicBoxId = 701001031, FreeStepBox = 1;

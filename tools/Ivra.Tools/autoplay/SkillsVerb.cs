@@ -1,6 +1,8 @@
 namespace Ivra.Tools;
 
-/// <summary>Measures each skill alone, at one level, against a crowd and against a boss. None may outdo the median threefold.</summary>
+/// <summary>
+/// Measures each skill alone, at one level, against a crowd and against a boss. None may outdo the median threefold.
+/// </summary>
 sealed class SkillsVerb() : Verb("skills", "[--level L] [--seconds S]")
 {
     const int Crowd = 80;
@@ -15,7 +17,10 @@ sealed class SkillsVerb() : Verb("skills", "[--level L] [--seconds S]")
         using var game = new GameSession(new() { FrameSeconds = 1 / 30f });
         game.SignIn();
         var results = SkillTable.Datas.Where(skill => skill.LV == level)
-            .Select(skill => (skill.name, Crowd: Measure(game, skill, "slagolem", Crowd, seconds), Boss: Measure(game, skill, "gloam", 1, seconds)))
+            .Select(skill => (
+                skill.name,
+                Crowd: Measure(game, skill, "slagolem", Crowd, seconds),
+                Boss: Measure(game, skill, "gloam", 1, seconds)))
             .ToList();
         if (results is [] || seconds == 0)
             throw new UsageException("There is nothing to measure.");
@@ -23,7 +28,8 @@ sealed class SkillsVerb() : Verb("skills", "[--level L] [--seconds S]")
         Console.WriteLine($"{"damage a second",-20}{"crowd",8}{"boss",8}");
         foreach (var (name, crowd, boss) in results.OrderByDescending(result => result.Crowd))
             Console.WriteLine($"{name,-20}{crowd,8:0}{boss,8:0}");
-        var (inCrowd, onBoss) = (BestOverMedian(results.Select(result => result.Crowd)), BestOverMedian(results.Select(result => result.Boss)));
+        var (inCrowd, onBoss) =
+            (BestOverMedian(results.Select(result => result.Crowd)), BestOverMedian(results.Select(result => result.Boss)));
         return new(Math.Max(inCrowd, onBoss) <= MostOverMedian, new { CrowdOverMedian = inCrowd, BossOverMedian = onBoss });
     }
 

@@ -39,7 +39,8 @@ static class CrowdedFight
         }
         // Level by level, since each replaces only the one before it.
         var skills = SkillDataManager.Instance;
-        var levels = SkillTraitPoolListTable.Datas.Where(entry => entry.IsSkill() && SkillGroups.Contains(entry.SkillData!.SkillGroup));
+        var levels =
+            SkillTraitPoolListTable.Datas.Where(entry => entry.IsSkill() && SkillGroups.Contains(entry.SkillData!.SkillGroup));
         foreach (var entry in levels.DistinctBy(entry => entry.skillId).OrderBy(entry => entry.SkillData!.LV))
         {
             if (!skills.getLearedSkillTraitPoolList.Contains(entry))

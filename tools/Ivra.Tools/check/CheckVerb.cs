@@ -7,7 +7,8 @@ sealed class CheckVerb() : Verb("check", "[--content DIR] [--rules NAME,NAME]")
     {
         var rules = Chosen(options.Text("rules"));
         if (options.Text("content") is { } folder)
-            Content.Folder = Directory.Exists(folder) ? Path.GetFullPath(folder) : throw new UsageException($"{folder} is no folder.");
+            Content.Folder =
+                Directory.Exists(folder) ? Path.GetFullPath(folder) : throw new UsageException($"{folder} is no folder.");
 
         using var host = new HeadlessHost { ThrowsCallbackFailures = false }.Start();
         GameEntry.Install();
@@ -23,6 +24,7 @@ sealed class CheckVerb() : Verb("check", "[--content DIR] [--rules NAME,NAME]")
         return names is null ? all : [.. names.Split(',').Select(Named)];
 
         Rule Named(string name) => all.FirstOrDefault(rule => rule.Name == name)
-            ?? throw new UsageException($"There is no rule '{name}'. The rules: {string.Join(", ", all.Select(rule => rule.Name))}.");
+            ?? throw new UsageException(
+                $"There is no rule '{name}'. The rules: {string.Join(", ", all.Select(rule => rule.Name))}.");
     }
 }

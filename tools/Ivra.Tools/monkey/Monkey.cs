@@ -2,7 +2,9 @@ using LoginTypes = Ivra.Server.LoginManager.UserInfo.LoginType;
 
 namespace Ivra.Tools;
 
-/// <summary>Plays the whole game at random, from the splash on, and writes down whatever breaks. A seed always plays alike.</summary>
+/// <summary>
+/// Plays the whole game at random, from the splash on, and writes down whatever breaks. A seed always plays alike.
+/// </summary>
 sealed partial class Monkey : IDisposable
 {
     public sealed record Report(int Actions, int Exceptions, int Stuck, int Screens);
@@ -13,7 +15,8 @@ sealed partial class Monkey : IDisposable
     readonly Saboteur? saboteur;
     readonly Queue<string> lastActions = new();
     readonly HashSet<string> kindsFound = [];
-    readonly StuckWatch controls = new("what can be pressed", 600), clock = new("the game's time", 1500), scene = new("the scene", 3500);
+    readonly StuckWatch controls = new("what can be pressed", 600), clock = new("the game's time", 1500);
+    readonly StuckWatch scene = new("the scene", 3500);
     readonly StuckWatch standstill = new("the stage", 12);
 
     // The back key opens the quit popup on the title, which would hide a title without a way in from the watch on the controls.
@@ -108,10 +111,13 @@ sealed partial class Monkey : IDisposable
         var layout = $"{Scenes.ActiveName}: {string.Join(' ', pressable.Select(control => control.Node.Name))}";
         return controls.Observe(layout) ?? clock.Observe(Time.Now) ?? scene.Observe(Scenes.Root)
             ?? standstill.Observe(InStage && !isHeld && Time.Scale == 0 ? "time is held with nothing open" : new object())
-            ?? wayIn.Observe(Scenes.ActiveName == nameof(SceneEnum.Title) && pressable.TrueForAll(IsWayOut) ? "nothing to press" : new object());
+            ?? wayIn.Observe(Scenes.ActiveName == nameof(SceneEnum.Title) && pressable.TrueForAll(IsWayOut)
+                ? "nothing to press"
+                : new object());
     }
 
-    static bool IsWayOut(Control control) => control.Node.Path.Contains(nameof(PopupType.LobbyQuitPopup), StringComparison.Ordinal);
+    static bool IsWayOut(Control control) =>
+        control.Node.Path.Contains(nameof(PopupType.LobbyQuitPopup), StringComparison.Ordinal);
 
     /// <summary>Mends the network and enters the same account through the title. A finding when there is no way in.</summary>
     string? CompareAfterLogin()

@@ -1,6 +1,8 @@
 namespace Ivra.Tools;
 
-/// <summary>Notices a state that no input leaves: something that ought to change has stayed the same for too many actions.</summary>
+/// <summary>
+/// Notices a state that no input leaves: something that ought to change has stayed the same for too many actions.
+/// </summary>
 sealed class StuckWatch(string what, int patience)
 {
     object? last;

@@ -40,7 +40,8 @@ sealed class ProvingGround
     public EnemyObj AddDummy(Vector2 post, params int[] skills)
     {
         var model = Models[posts.Count % Models.Length];
-        var dummy = Stagehand.Spawn(new(null) { Type = 1, Model = model, Skin = "1", statDataID = DummyStats, monsterSkillIds = skills }, post);
+        var dummy = Stagehand.Spawn(
+            new(null) { Type = 1, Model = model, Skin = "1", statDataID = DummyStats, monsterSkillIds = skills }, post);
         dummy.Place(post);
         dummy.DeActive();
         posts.Add((dummy, post));
@@ -51,7 +52,8 @@ sealed class ProvingGround
     public void AddCrowd(int count, float nearest, float farthest)
     {
         for (var i = 0; i < count; i++)
-            AddDummy(Maths.Direction(20 + i * GoldenAngle) * MathF.Sqrt(Maths.Lerp(nearest * nearest, farthest * farthest, i / (float)count)));
+            AddDummy(Maths.Direction(20 + i * GoldenAngle)
+                * MathF.Sqrt(Maths.Lerp(nearest * nearest, farthest * farthest, i / (float)count)));
     }
 
     /// <summary>Puts back the dummies that a skill has dragged away.</summary>

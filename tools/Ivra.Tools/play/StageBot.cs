@@ -1,12 +1,16 @@
 namespace Ivra.Tools;
 
-/// <summary>Plays a stage through real input: it keeps away from monsters and shots, goes for drops, and answers every offer.</summary>
+/// <summary>
+/// Plays a stage through real input: it keeps away from monsters and shots, goes for drops, and answers every offer.
+/// </summary>
 sealed class StageBot(HeadlessHost host)
 {
     /// <summary>As with a person, its hand follows what it saw this long ago.</summary>
     const float ReactionSeconds = 0.2f;
 
-    /// <summary>In units: how far off a threat is felt, how near the map's edge begins to push, and how far it strays from a boss.</summary>
+    /// <summary>
+    /// In units: how far off a threat is felt, how near the map's edge begins to push, and how far it strays from a boss.
+    /// </summary>
     const float Wariness = 3.2f, EdgeMargin = 8, BossLeash = 4.5f;
     const float DragPixels = 60;
 
@@ -33,7 +37,9 @@ sealed class StageBot(HeadlessHost host)
         Input.Post(InputEvent.PointerMove(Grip + direction.Normalized() * new Vector2(DragPixels, -DragPixels)));
     }
 
-    /// <summary>Plays for some game seconds. It stops early when the condition holds, the stage is over or the heroine is down.</summary>
+    /// <summary>
+    /// Plays for some game seconds. It stops early when the condition holds, the stage is over or the heroine is down.
+    /// </summary>
     public void Play(float seconds, Func<bool>? until = null)
     {
         for (var end = Time.Now + seconds; Time.Now < end && until?.Invoke() != true;)
@@ -100,9 +106,12 @@ sealed class StageBot(HeadlessHost host)
     }
 
     static Vector2? DistantBoss() =>
-        EnemyManager.Instance.GetEnemies().Find(enemy => enemy is { bossMonster: true, IsDie: false, distance: > BossLeash })?.Node.Position;
+        EnemyManager.Instance.GetEnemies()
+            .Find(enemy => enemy is { bossMonster: true, IsDie: false, distance: > BossLeash })?.Node.Position;
 
-    /// <summary>The nearest drop, with anything better than an orb counting as much nearer; without one, the nearest monster.</summary>
+    /// <summary>
+    /// The nearest drop, with anything better than an orb counting as much nearer; without one, the nearest monster.
+    /// </summary>
     static Vector2 Goal(Vector2 heroine) => InGameManager.Instance.GetDropList()
         .MinBy(drop => Vector2.Distance(drop.Node.Position, heroine) / (drop.itemtype > ItemType.Gold ? 4 : 1))?.Node.Position
         ?? EnemyManager.Instance.GetCloserEnemy()?.Node.Position

@@ -3,7 +3,9 @@ namespace Ivra.Tools;
 /// <summary>Arranges the running stage for a test, a picture or a measurement.</summary>
 static class Stagehand
 {
-    /// <summary>Signs a new player in and enters a chapter's stage, unlocked or not. It is not paid for, so its report is refused.</summary>
+    /// <summary>
+    /// Signs a new player in and enters a chapter's stage, unlocked or not. It is not paid for, so its report is refused.
+    /// </summary>
     public static void Rehearse(this GameSession game, int chapter, bool waves = true)
     {
         if (!QLDBManager.Inited)
@@ -55,7 +57,8 @@ static class Stagehand
     public static DropItemobj Drop(ItemType kind, Vector2 offset)
     {
         var row = MonsterDropTable.Datas.FirstOrDefault(drop => drop.DropType == kind);
-        var drop = EffectManager.Instance.SpawnTransform(row?.PrefabName ?? EffectManager.EXP_ITEM, null, false)!.Require<DropItemobj>();
+        var drop = EffectManager.Instance.SpawnTransform(row?.PrefabName ?? EffectManager.EXP_ITEM, null, false)!
+            .Require<DropItemobj>();
         drop.Node.Teleport(PlayerManager.Instance.PlayerPo + offset);
         if (row is null)
             drop.InitSetting_Exp(1);

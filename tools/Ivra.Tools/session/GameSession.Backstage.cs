@@ -9,7 +9,9 @@ sealed partial class GameSession
     Dispatcher Backstage => server?.Dispatcher ?? throw new InvalidOperationException("The game server is stopped.");
 
     /// <summary>The server is up, and knows the player of the game's last login.</summary>
-    public bool HasPlayer => server?.Dispatcher.Administer(call => call.Database.Int($"SELECT id FROM players WHERE id = {QLWWW.UserID}")) is not null;
+    public bool HasPlayer =>
+        server?.Dispatcher.Administer(call => call.Database.Int($"SELECT id FROM players WHERE id = {QLWWW.UserID}"))
+            is not null;
 
     public T Read<T>(Func<Player, T> read) => Backstage.Administer(QLWWW.UserID, read);
 
@@ -29,7 +31,8 @@ sealed partial class GameSession
     {
         var rules = player.Rules;
         player.Give(rules.Currencies.Values.Where(currency => !currency.Recharges)
-            .Select(currency => new Reward(RewardKind.Currency, currency.Id, currency.IsTicket ? 12 : 4000 + 1375 * currency.Id)));
+            .Select(currency =>
+                new Reward(RewardKind.Currency, currency.Id, currency.IsTicket ? 12 : 4000 + 1375 * currency.Id)));
         foreach (var (index, opening) in rules.Levels.Where(level => level.Number == 0).Index())
         {
             player.Give(new Reward(RewardKind.Item, opening.Piece, (3 + index * 7) % 24));
@@ -57,8 +60,10 @@ sealed partial class GameSession
     /// <summary>Each balance and item on which the game and the server disagree.</summary>
     public List<string> Differences() => Read(player =>
     {
-        var balances = player.Rules.Currencies.Values.Select(currency =>
-            (currency.Name, Game: $"{QLDBManager.Wealth.GetWealth((WealthType)currency.Id)}", Server: $"{player.Balance(currency.Id)}"));
+        var balances = player.Rules.Currencies.Values.Select(currency => (
+            currency.Name,
+            Game: $"{QLDBManager.Wealth.GetWealth((WealthType)currency.Id)}",
+            Server: $"{player.Balance(currency.Id)}"));
         var items = player.Rules.Items.Keys.Select(id => (
             Name: $"item {id}",
             Game: $"{ItemManager.Instance.GetPiece(id)} at level {ItemManager.Instance.Get(id)?.upgrade ?? 0}",

@@ -12,7 +12,9 @@ sealed partial class GameSession
         }
     }
 
-    /// <summary>Runs until the notice that was pressed is open and filled. Its picture is fetched and decoded in wall time.</summary>
+    /// <summary>
+    /// Runs until the notice that was pressed is open and filled. Its picture is fetched and decoded in wall time.
+    /// </summary>
     public NoticeDetailPopup AwaitNotice()
     {
         SpinWait.SpinUntil(() =>

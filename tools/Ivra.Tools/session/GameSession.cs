@@ -3,7 +3,9 @@ using TN;
 
 namespace Ivra.Tools;
 
-/// <summary>The whole game without a window, against a real game server on loopback that shares its clock and data folder.</summary>
+/// <summary>
+/// The whole game without a window, against a real game server on loopback that shares its clock and data folder.
+/// </summary>
 sealed partial class GameSession : IDisposable
 {
     /// <summary>Stands for a stopped server, whose own port may go to another process at once.</summary>
@@ -91,7 +93,9 @@ sealed partial class GameSession : IDisposable
         Host.RunFrames(2);
     }
 
-    /// <summary>Runs until no request and no popup's animation is under way. A resync's loads raise no indicator, but count.</summary>
+    /// <summary>
+    /// Runs until no request and no popup's animation is under way. A resync's loads raise no indicator, but count.
+    /// </summary>
     public void Settle()
     {
         Host.RunFrames(2);

@@ -38,21 +38,22 @@ sealed class RecipeReader
         }
     }
 
-    static Tone ReadTone(RecipeLine line) => line.Words is [var name] && Enum.TryParse<Waveform>(name, ignoreCase: true, out var wave)
-        ? new(wave)
-        {
-            Level = line.Take("level", 1),
-            Ratio = line.Take("ratio", 1, least: 0.01f),
-            Attack = line.Take("attack", 0.003f, ShortestTime),
-            Decay = line.Take("decay", 0.3f, ShortestTime),
-            Sustain = line.Take("sustain", 0, most: 1),
-            Release = line.Take("release", 0.15f, ShortestTime),
-            Bend = line.Take("bend", 0, -48, 48),
-            Glide = line.Take("glide", 0.1f, ShortestTime),
-            Vibrato = line.Take("vibrato", 0),
-            Bright = line.Take("bright", 4),
-        }
-        : throw line.Fault("Expected a wave: sine, triangle, square, saw or noise.");
+    static Tone ReadTone(RecipeLine line) =>
+        line.Words is [var name] && Enum.TryParse<Waveform>(name, ignoreCase: true, out var wave)
+            ? new(wave)
+            {
+                Level = line.Take("level", 1),
+                Ratio = line.Take("ratio", 1, least: 0.01f),
+                Attack = line.Take("attack", 0.003f, ShortestTime),
+                Decay = line.Take("decay", 0.3f, ShortestTime),
+                Sustain = line.Take("sustain", 0, most: 1),
+                Release = line.Take("release", 0.15f, ShortestTime),
+                Bend = line.Take("bend", 0, -48, 48),
+                Glide = line.Take("glide", 0.1f, ShortestTime),
+                Vibrato = line.Take("vibrato", 0),
+                Bright = line.Take("bright", 4),
+            }
+            : throw line.Fault("Expected a wave: sine, triangle, square, saw or noise.");
 
     Score ReadScore(RecipeLine header, List<RecipeLine> body)
     {
@@ -77,6 +78,11 @@ sealed class RecipeReader
 
         if (staves.Play(repeat: isMusic) is not [_, ..] notes)
             throw header.Fault("It has no notes.");
-        return new(names, notes, isMusic ? staves.Steps * step : null, header.Take("peak", 0.5f, most: 1), header.Take("room", 0, most: 1));
+        return new(
+            names,
+            notes,
+            isMusic ? staves.Steps * step : null,
+            header.Take("peak", 0.5f, most: 1),
+            header.Take("room", 0, most: 1));
     }
 }

@@ -16,7 +16,7 @@ readonly record struct Note(Instrument Instrument, float Start, float Held, int 
     public float Hertz => 440 * MathF.Pow(2, (Pitch - 69) / 12f);
 }
 
-/// <summary>All that a clip is made from. Music has a <see cref="LoopSeconds"/>; an effect lasts until it has died away.</summary>
+/// <summary>All a clip is made from. Music has a <see cref="LoopSeconds"/>; an effect lasts until it has died away.</summary>
 sealed record Score(string[] Paths, List<Note> Notes, float? LoopSeconds, float Peak, float Room)
 {
     public float Seconds { get; } = LoopSeconds
@@ -32,7 +32,8 @@ sealed record Score(string[] Paths, List<Note> Notes, float? LoopSeconds, float 
         foreach (var instrument in instruments)
             text.AppendJoin(' ', instrument.Tones).AppendLine();
         foreach (var note in Notes)
-            text.AppendLine($"{instruments.IndexOf(note.Instrument)} {note.Start} {note.Held} {note.Pitch} {note.Level} {note.Pan}");
+            text.AppendLine(
+                $"{instruments.IndexOf(note.Instrument)} {note.Start} {note.Held} {note.Pitch} {note.Level} {note.Pan}");
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())), 0, 8);
     }
 }

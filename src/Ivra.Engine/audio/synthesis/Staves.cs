@@ -32,7 +32,8 @@ sealed class Staves(float step, int stepsInBar)
     public void AddChords(RecipeLine line)
     {
         foreach (var name in RecipeLine.Split(line.Notes))
-            chords.Add((PitchClass(name.TrimEnd('m')) ?? throw line.Fault($"'{name}' is not a chord."), name.EndsWith('m') ? 3 : 4));
+            chords.Add((
+                PitchClass(name.TrimEnd('m')) ?? throw line.Fault($"'{name}' is not a chord."), name.EndsWith('m') ? 3 : 4));
     }
 
     /// <summary>With <paramref name="repeat"/>, a shorter stave begins again until the longest has ended.</summary>

@@ -1,6 +1,6 @@
 namespace Ivra.Engine;
 
-/// <summary>Turns a score into samples. What rings on past the end is laid over the beginning, so music loops without a seam.</summary>
+/// <summary>Turns a score into samples. What rings past the end is laid over the start, so music loops without a seam.</summary>
 static class Synthesiser
 {
     /// <summary>Raise it when the same score comes to sound different, so that cached samples are made again.</summary>

@@ -33,7 +33,9 @@ sealed record Tone(Waveform Wave)
     /// <summary>In semitones.</summary>
     public float Vibrato { get; init; }
 
-    /// <summary>The low-pass cut-off as a multiple of the tone's frequency. Noise is a band around its frequency instead.</summary>
+    /// <summary>
+    /// The low-pass cut-off as a multiple of the tone's frequency. Noise is a band around its frequency instead.
+    /// </summary>
     public float Bright { get; init; }
 
     public float SecondsFor(float held) => Sustain > 0 ? held + Release : Attack + Decay;
@@ -81,7 +83,9 @@ sealed record Tone(Waveform Wave)
         return 2 * phase - 1 + since * since - until * until;
     }
 
-    /// <summary>A two-pole state-variable filter. Its cut-off is a part of the sample rate, and may change with every sample.</summary>
+    /// <summary>
+    /// A two-pole state-variable filter. Its cut-off is a part of the sample rate, and may change with every sample.
+    /// </summary>
     struct Filter
     {
         const float Damping = 1.1f;

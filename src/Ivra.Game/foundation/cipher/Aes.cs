@@ -49,7 +49,9 @@ public static class Aes
         return Encoding.UTF8.GetBytes($"{timestamp}:{body}:{Hash(body, timestamp)}");
     }
 
-    /// <summary>False, with the input handed back, for a forged or incomplete envelope. Ciphertext that does not decrypt throws.</summary>
+    /// <summary>
+    /// False, with the input handed back, for a forged or incomplete envelope. Ciphertext that does not decrypt throws.
+    /// </summary>
     public static bool Decrypt(byte[]? textToDecrypt, Type type, [NotNullWhen(true)] out byte[]? decryptResult)
     {
         decryptResult = textToDecrypt;
@@ -73,5 +75,6 @@ public static class Aes
             ? Convert.FromBase64String(body)
             : null;
 
-    static string Hash(string body, string timestamp) => ByteToString(SHA256.HashData(Encoding.UTF8.GetBytes(body + Salt + timestamp)));
+    static string Hash(string body, string timestamp) =>
+        ByteToString(SHA256.HashData(Encoding.UTF8.GetBytes(body + Salt + timestamp)));
 }

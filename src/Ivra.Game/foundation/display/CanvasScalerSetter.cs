@@ -1,6 +1,8 @@
 namespace Ivra.Foundation;
 
-/// <summary>Fits a canvas to the shape of the screen, and leaves bands beside a safe rectangle on a screen of an extreme one.</summary>
+/// <summary>
+/// Fits a canvas to the shape of the screen, and leaves bands beside a safe rectangle on a screen of an extreme one.
+/// </summary>
 public sealed class CanvasScalerSetter : Component
 {
     const float NarrowestLandscape = 1.6f, WidestLandscape = 2.11f;

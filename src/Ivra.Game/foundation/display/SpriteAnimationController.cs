@@ -1,6 +1,8 @@
 namespace Ivra.Foundation;
 
-/// <summary>Plays frames on the sprite renderer of its node, on game time. The renderer starts with the first frame by itself.</summary>
+/// <summary>
+/// Plays frames on the sprite renderer of its node, on game time. The renderer starts with the first frame by itself.
+/// </summary>
 public sealed class SpriteAnimationController : Component
 {
     public required Sprite[] nextSprite;

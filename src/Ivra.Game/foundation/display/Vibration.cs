@@ -9,7 +9,8 @@ public static class Vibration
 
     static PatternPlayer Player => field ??= Scenes.Persistent.Attach(new PatternPlayer());
 
-    public static void Vibrate(long milliseconds = DefaultMilliseconds) => App.Device.Vibrate(TimeSpan.FromMilliseconds(milliseconds));
+    public static void Vibrate(long milliseconds = DefaultMilliseconds) =>
+        App.Device.Vibrate(TimeSpan.FromMilliseconds(milliseconds));
 
     /// <summary>Milliseconds of rest and vibration in turn, repeated from an index unless that is -1.</summary>
     public static void Vibrate(long[] pattern, int repeat)

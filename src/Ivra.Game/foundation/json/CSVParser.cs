@@ -1,6 +1,6 @@
 namespace Ivra.Foundation;
 
-/// <summary>The base of a reader of comma-separated text, which hears each line below the header in <see cref="Parse"/>.</summary>
+/// <summary>The base of a reader of comma-separated text; it hears each line below the header in <see cref="Parse"/>.</summary>
 public class CSVParser
 {
     protected string[]? _Header;

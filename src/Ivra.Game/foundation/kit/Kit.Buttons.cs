@@ -45,7 +45,8 @@ public static partial class Kit
     /// <summary>Narrow, for the end of a list's row; named "Claim".</summary>
     public static Button ClaimButton(Action? onClick)
     {
-        var button = Button("Claim", ButtonStyle.Gold, onClick, Label(TextStyle.Value, "Common_Claim")).Size(ClaimWidth, TargetSize + Lip);
+        var button = Button("Claim", ButtonStyle.Gold, onClick, Label(TextStyle.Value, "Common_Claim"))
+            .Size(ClaimWidth, TargetSize + Lip);
         button.Face!.Pad(16, 6);
         return button;
     }
@@ -66,7 +67,8 @@ public static partial class Kit
     extension(Button button)
     {
         /// <summary>The first label on the button.</summary>
-        public Label Caption => button.Node.GetBelow<Label>() ?? throw new InvalidOperationException($"{button.Node} has no label.");
+        public Label Caption =>
+            button.Node.GetBelow<Label>() ?? throw new InvalidOperationException($"{button.Node} has no label.");
 
         public void SetStyle(ButtonStyle style) => button.Node.Require<ButtonLook>().Style = style;
     }

@@ -53,8 +53,9 @@ public static partial class Kit
         return bar.With([.. bar.Tabs]);
     }
 
-    /// <summary>A column that scrolls. It takes the height that is left; in a dialog, give it a height or a greatest height.</summary>
-    public static ScrollView Scroll(params ReadOnlySpan<IHasNode?> children) => Scroll(Axis.Vertical, Column(children).Pad(8)).Flex();
+    /// <summary>A column that scrolls. It takes the height left; in a dialog, give it a height or a greatest height.</summary>
+    public static ScrollView Scroll(params ReadOnlySpan<IHasNode?> children) =>
+        Scroll(Axis.Vertical, Column(children).Pad(8)).Flex();
 
     public static ScrollView ScrollGrid(int columns, params ReadOnlySpan<IHasNode?> children) =>
         Scroll(Axis.Vertical, Grid(columns, children).Pad(8)).Flex();
@@ -62,11 +63,13 @@ public static partial class Kit
     public static ScrollView ScrollRow(params ReadOnlySpan<IHasNode?> children) => Scroll(Axis.Horizontal, Row(children).Pad(8));
 
     /// <summary>For a long list of equal items; <paramref name="pitch"/> is a cell's length and the gap after it.</summary>
-    public static ListView<TCell> List<TCell>(float pitch, Func<TCell> newCell, Axis axis = Axis.Vertical, bool centersItems = false)
+    public static ListView<TCell> List<TCell>(
+        float pitch, Func<TCell> newCell, Axis axis = Axis.Vertical, bool centersItems = false)
         where TCell : class, IHasNode
     {
         var scroll = Scroll(axis, new Node("Items")).Flex();
-        return scroll.Attach(new ListView<TCell> { Scroll = scroll, Pitch = pitch, NewCell = newCell, CentersItems = centersItems });
+        return scroll.Attach(
+            new ListView<TCell> { Scroll = scroll, Pitch = pitch, NewCell = newCell, CentersItems = centersItems });
     }
 
     static ScrollView Scroll(Axis axis, Node content)

@@ -37,7 +37,7 @@ public static partial class Kit
         return Frame(Backdrop("kit_wall").Blocking(), contents, back, growsFrom: 0.97f);
     }
 
-    /// <summary>A popup of any shape, which only gets the animations and the input blocker. The contents place themselves.</summary>
+    /// <summary>A popup of any shape, which only gets the animations and input blocker. The contents place themselves.</summary>
     public static Node Frame(Image? backdrop, Node contents, Button? close = null, float growsFrom = 1)
     {
         var blocker = new Node("Blocker").Fill().Blocking().Hidden();

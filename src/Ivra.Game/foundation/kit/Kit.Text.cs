@@ -8,7 +8,9 @@ public static partial class Kit
     /// <summary>In reference pixels, after any shrinking and any scale that a screen gives it.</summary>
     public const float SmallestText = 20;
 
-    /// <summary>Shows a term, or nothing until its code fills it. Body, Note, Warning and CardBody wrap; all shrink to fit.</summary>
+    /// <summary>
+    /// Shows a term, or nothing until its code fills it. Body, Note, Warning and CardBody wrap; all shrink to fit.
+    /// </summary>
     public static Label Label(TextStyle style, string? term = null, params object?[] values)
     {
         var (size, color, outline, wraps) = style switch

@@ -7,7 +7,8 @@ public static partial class Kit
         new Node(rig ?? "Figure").Attach(new RigView(rig, animation));
 
     /// <summary>The rim of a slot that takes the colour of a grade.</summary>
-    public static GradeChangeUI GradeTint() => GradeFrame().Out(out var rim).Hidden().Attach(new GradeChangeUI { colorImage = rim });
+    public static GradeChangeUI GradeTint() =>
+        GradeFrame().Out(out var rim).Hidden().Attach(new GradeChangeUI { colorImage = rim });
 
     public static GachaResultCell RewardCell(float size = 120)
     {
@@ -49,10 +50,12 @@ public static partial class Kit
             plusBtn = IconButton("Plus", "kit_plus", ButtonStyle.Blue, null),
             maxBtn = Button("Max", ButtonStyle.Gold, null, Label(TextStyle.Value, "Common_Max")).Size(120, TargetSize + Lip),
         };
-        return Row(stepper.minusBtn, Pill(stepper.currentCountText).Size(160, 64), stepper.plusBtn, stepper.maxBtn).Attach(stepper);
+        return Row(stepper.minusBtn, Pill(stepper.currentCountText).Size(160, 64), stepper.plusBtn, stepper.maxBtn)
+            .Attach(stepper);
     }
 
     /// <summary>A number that counts up or down to each new value.</summary>
     public static ChangeNumberAnimate Counter(TextStyle style, params string[] marks) =>
-        Text(style, "0").Attach(new ChangeNumberAnimate { mark = marks, CurrentPrintType = ChangeNumberAnimate.PrintType.Number });
+        Text(style, "0")
+            .Attach(new ChangeNumberAnimate { mark = marks, CurrentPrintType = ChangeNumberAnimate.PrintType.Number });
 }

@@ -20,7 +20,8 @@ public static partial class Kit
     public static Node Row(params ReadOnlySpan<IHasNode?> children) => new Node("Row").AsRow().Gap(Spacing).With(children);
 
     /// <summary>From the top down, each child as wide as the column.</summary>
-    public static Node Column(params ReadOnlySpan<IHasNode?> children) => new Node("Column").AsColumn().Gap(Spacing).With(children);
+    public static Node Column(params ReadOnlySpan<IHasNode?> children) =>
+        new Node("Column").AsColumn().Gap(Spacing).With(children);
 
     public static Node Grid(int columns, params ReadOnlySpan<IHasNode?> children) =>
         new Node("Grid").AsGrid(columns).Gap(Spacing).With(children);
@@ -54,7 +55,8 @@ public static partial class Kit
     public static Image Divider() => Solid(Color.White.Faded(0.14f)).Height(3);
 
     /// <summary>An indigo column.</summary>
-    public static Node Panel(params ReadOnlySpan<IHasNode?> children) => Surface("kit_panel", children).Pad(28, 28, 28, 36).Blocking();
+    public static Node Panel(params ReadOnlySpan<IHasNode?> children) =>
+        Surface("kit_panel", children).Pad(28, 28, 28, 36).Blocking();
 
     /// <summary>A column sunk into a panel.</summary>
     public static Node Well(params ReadOnlySpan<IHasNode?> children) => Surface("kit_well", children).Pad(Spacing);
@@ -83,7 +85,8 @@ public static partial class Kit
         Image("kit_pill").Tinted(Palette.Night.Faded(0.8f)).Node.AsRow().Gap(8).Pad(18, 4).MinSize(0, 48).With(children);
 
     public static Node Ribbon(Label title, RibbonStyle style = RibbonStyle.Red) =>
-        Image(Styled("kit_ribbon", style).Name).Node.Height(112).MinSize(440, 0).Pad(80, 4, 80, 22).AlignSelf(Align.Center).With(title);
+        Image(Styled("kit_ribbon", style).Name).Node
+            .Height(112).MinSize(440, 0).Pad(80, 4, 80, 22).AlignSelf(Align.Center).With(title);
 
     /// <summary>The mark of something new, on its parent's corner; hidden at first.</summary>
     public static Node RedDot() => Image("kit_dot").Node.At(Anchor.TopRight, 8, -8).Hidden();
@@ -120,7 +123,8 @@ public static partial class Kit
         return item;
     }
 
-    static Node Surface(string sprite, ReadOnlySpan<IHasNode?> children) => Image(sprite).Node.AsColumn().Gap(Spacing).With(children);
+    static Node Surface(string sprite, ReadOnlySpan<IHasNode?> children) =>
+        Image(sprite).Node.AsColumn().Gap(Spacing).With(children);
 
     static Sprite Styled(string family, Enum style) => Sprites.Get($"{family}_{style.ToString().ToLowerInvariant()}");
 }

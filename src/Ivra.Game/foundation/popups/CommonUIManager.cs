@@ -8,7 +8,9 @@ public interface IPausePanel
     void returnTouch();
 }
 
-/// <summary>A scene's UI root: it holds the canvases, answers the back key, and saves when the application pauses or quits.</summary>
+/// <summary>
+/// A scene's UI root: it holds the canvases, answers the back key, and saves when the application pauses or quits.
+/// </summary>
 public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 {
     public required Node popupCanvasRect;
@@ -78,7 +80,8 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 
     protected override void OnAppPaused(bool paused)
     {
-        Log.Debug($"{(paused ? "To" : "Back from")} the background; the game clock reads {Timef.time:yyyy-MM-dd HH:mm:ss.fff} UTC.");
+        Log.Debug(
+            $"{(paused ? "To" : "Back from")} the background; the game clock reads {Timef.time:yyyy-MM-dd HH:mm:ss.fff} UTC.");
         if (paused)
         {
             if (MayPause && !ingamePausePopupCondition)

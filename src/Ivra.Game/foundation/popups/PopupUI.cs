@@ -1,6 +1,8 @@
 namespace Ivra.Foundation;
 
-/// <summary>A screen on the popup stack. The action of its OK or cancel runs once, after it has hidden and left the stack.</summary>
+/// <summary>
+/// A screen on the popup stack. The action of its OK or cancel runs once, after it has hidden and left the stack.
+/// </summary>
 public partial class PopupUI : Component
 {
     public Node? Contents;
@@ -36,7 +38,8 @@ public partial class PopupUI : Component
     }
 
     /// <summary>Prepares one showing. An override fills its view and calls this.</summary>
-    public virtual void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public virtual void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         SoundController.Instance.PopupSound(popupType);
         (mPopupType, m_okAction, m_cancelAction, isHiding) = (popupType, okAction, cancelAction, false);

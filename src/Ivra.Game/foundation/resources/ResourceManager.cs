@@ -11,7 +11,9 @@ public static class ResourceManager
 {
     public static Dictionary<AssetType, Dictionary<string, object>> cachedAsset { get; } = [];
 
-    /// <summary>A new copy of a template under a parent. Templates are always cached, whatever <paramref name="caching"/> says.</summary>
+    /// <summary>
+    /// A new copy of a template under a parent. Templates are always cached, whatever <paramref name="caching"/> says.
+    /// </summary>
     public static Node? CreateUIAsset(Node? uiparent, string path, bool worldposStays = false, bool caching = true)
     {
         if (LoadAsset<Template>(AssetType.Prefab, path, caching: true) is not { } template)

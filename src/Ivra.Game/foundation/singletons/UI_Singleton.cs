@@ -9,7 +9,7 @@ public abstract class UI_Singleton<T> : Component where T : UI_Singleton<T>
     /// </summary>
     public static T Instance => InstanceSlot<T>.FindOrCreate(warn: true)!;
 
-    /// <summary>True once <see cref="Instance"/> or <see cref="SetInstance"/> has bound a manager, and while that one lives.</summary>
+    /// <summary>True once <see cref="Instance"/> or <see cref="SetInstance"/> has bound a manager, and while it lives.</summary>
     public static bool HasInstance => InstanceSlot<T>.Cached is not null;
 
     public static bool IsDestroyed => !HasInstance;

@@ -56,7 +56,9 @@ public sealed class SoundController : Quillan.TN_Singleton<SoundController>
             SoundManager.instance.StopBgm();
     }
 
-    /// <summary>One step of a music fade, for every frame while <paramref name="fade"/> is true; it clears that at the end.</summary>
+    /// <summary>
+    /// One step of a music fade, for every frame while <paramref name="fade"/> is true; it clears that at the end.
+    /// </summary>
     public void BGMFade(float startvolum, float endvolum, float duration, float delta, ref bool fade)
     {
         if (!fade)

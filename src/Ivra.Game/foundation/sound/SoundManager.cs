@@ -72,7 +72,7 @@ public sealed partial class SoundManager : Component
 
     public void SoundClear() => m_sounds.Clear();
 
-    /// <summary>A track that already plays is not restarted. <paramref name="force"/> starts a new one even at volume 0.</summary>
+    /// <summary>A track already playing is not restarted. <paramref name="force"/> starts a new one even at volume 0.</summary>
     public void PlayBgm(string name, float volume = 1, bool force = false)
     {
         if (m_isMuteBGM)

@@ -11,7 +11,8 @@ public static class QLLog
 
     public static void Log(object? message, LogImportance logImportance = default) => Log(message, null, logImportance);
 
-    public static void LogWarning(object? message, LogImportance logImportance = default) => LogWarning(message, null, logImportance);
+    public static void LogWarning(object? message, LogImportance logImportance = default) =>
+        LogWarning(message, null, logImportance);
 
     public static void LogError(object? message, LogImportance logImportance = default) => LogError(message, null, logImportance);
 

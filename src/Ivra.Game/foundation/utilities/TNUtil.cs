@@ -1,6 +1,8 @@
 namespace Ivra.Foundation;
 
-/// <summary>The lenient readers of list cells such as <c>3/10/25</c> and <c>1/2|3/4</c>: a part that is no number reads as 0.</summary>
+/// <summary>
+/// The lenient readers of list cells such as <c>3/10/25</c> and <c>1/2|3/4</c>: a part that is no number reads as 0.
+/// </summary>
 public static class TNUtil
 {
     /// <summary>Null for an absent or empty cell.</summary>

@@ -41,12 +41,17 @@ public static partial class Util
 
     public static int GetRandomIndexCount(int arrayCount) => Math.Max(FirstAbove(EqualShares(arrayCount), Rng.Value()), 0);
 
-    /// <summary>A weighted pick, in which weights without a positive sum count alike. -1 when the draw falls past the last.</summary>
+    /// <summary>
+    /// A weighted pick, in which weights without a positive sum count alike. -1 when the draw falls past the last.
+    /// </summary>
     public static int GetRandomIndex(float[] rates) =>
-        rates.Sum() is > 0 and var total ? FirstAbove(rates, Rng.Range(0, total)) : FirstAbove(EqualShares(rates.Length), Rng.Value());
+        rates.Sum() is > 0 and var total
+            ? FirstAbove(rates, Rng.Range(0, total))
+            : FirstAbove(EqualShares(rates.Length), Rng.Value());
 
     /// <summary>A pick by shares of 1; what they leave over goes to the last.</summary>
-    public static int Random(float[] rates) => FirstAbove(rates, Rng.Value()) is >= 0 and var index ? index : Math.Max(rates.Length - 1, 0);
+    public static int Random(float[] rates) =>
+        FirstAbove(rates, Rng.Value()) is >= 0 and var index ? index : Math.Max(rates.Length - 1, 0);
 
     /// <summary>Up to five digits; the bounds take no part.</summary>
     public static string getRandString(int min, int max) => ((int)(Rand() * 99999)).ToString();

@@ -17,7 +17,9 @@ public static partial class Util
         && text.AsSpan().Trim() is { Length: >= 4 } trimmed && Base64Group().IsMatch(trimmed[^4..]);
 
     public static string Base64Decode(string? src, Encoding enc) =>
-        IsValidBase64String(src) ? enc.GetString(Convert.FromBase64String(src)) : throw new FormatException("Not valid base64 string");
+        IsValidBase64String(src)
+            ? enc.GetString(Convert.FromBase64String(src))
+            : throw new FormatException("Not valid base64 string");
 
     public static string Base64Encode(string src, Encoding enc) => Convert.ToBase64String(enc.GetBytes(src));
 
@@ -45,14 +47,17 @@ public static partial class Util
 
     public static byte[] HexToByte(string hex) => Convert.FromHexString(hex.AsSpan(0, hex.Length / 2 * 2));
 
-    public static byte[] HexToByte(string hex, char separator) => [.. hex.Split(separator).Select(pair => Convert.ToByte(pair, 16))];
+    public static byte[] HexToByte(string hex, char separator) =>
+        [.. hex.Split(separator).Select(pair => Convert.ToByte(pair, 16))];
 
     /// <summary>A colon-separated fingerprint as Base64.</summary>
     public static string GetGoogleHashCode(string hex) => Convert.ToBase64String(HexToByte(hex, ':'));
 
-    static string? RoundTrip(string? text, Encoding encoding) => text is null ? null : encoding.GetString(encoding.GetBytes(text));
+    static string? RoundTrip(string? text, Encoding encoding) =>
+        text is null ? null : encoding.GetString(encoding.GetBytes(text));
 
-    static string Scramble(string text) => string.Concat(text.Select((unit, i) => (char)(unit ^ userNameKey[i % userNameKey.Length])));
+    static string Scramble(string text) =>
+        string.Concat(text.Select((unit, i) => (char)(unit ^ userNameKey[i % userNameKey.Length])));
 
     [GeneratedRegex("[A-Za-z0-9+/]{2}==|[A-Za-z0-9+/]{3}=|[A-Za-z0-9+/]{4}")]
     private static partial Regex Base64Group();

@@ -23,7 +23,13 @@ public static partial class Util
     /// <summary><see cref="ContAngle"/> without one component: 1 drops y, 2 drops x and 3 drops z.</summary>
     public static float CalcAngle(Vector3 vec1, Vector3 vec2, int nCalType)
     {
-        var kept = Vector3.One - nCalType switch { 1 => Vector3.UnitY, 2 => Vector3.UnitX, 3 => Vector3.UnitZ, _ => Vector3.Zero };
+        var kept = Vector3.One - nCalType switch
+        {
+            1 => Vector3.UnitY,
+            2 => Vector3.UnitX,
+            3 => Vector3.UnitZ,
+            _ => Vector3.Zero,
+        };
         return ContAngle(vec1 * kept, vec2 * kept);
     }
 
@@ -31,7 +37,8 @@ public static partial class Util
     public static float ContAngle(Vector3 fwd, Vector3 targetDir) =>
         AngleDir(fwd, targetDir, Vector3.UnitY) < 0 ? (360 - CalcYZAngle(fwd, targetDir)) % 360 : CalcYZAngle(fwd, targetDir);
 
-    public static int AngleDir(Vector3 fwd, Vector3 targetDir, Vector3 up) => MathF.Sign(Vector3.Dot(Vector3.Cross(fwd, targetDir), up));
+    public static int AngleDir(Vector3 fwd, Vector3 targetDir, Vector3 up) =>
+        MathF.Sign(Vector3.Dot(Vector3.Cross(fwd, targetDir), up));
 
     /// <summary>Degrees counter-clockwise from the x axis.</summary>
     public static float GetAngle(Vector2 vStart, Vector2 vEnd) => (vEnd - vStart).Angle();
@@ -40,7 +47,8 @@ public static partial class Util
     public static float getAngle(float x1, float y1, float x2, float y2) => new Vector2(y2 - y1, x2 - x1).Angle();
 
     /// <summary>This angle is in radians.</summary>
-    public static Vector2 GetDistanceWithAngle(float angle, float distance) => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance;
+    public static Vector2 GetDistanceWithAngle(float angle, float distance) =>
+        new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance;
 
     public static Vector3 GetVector3xy(Vector2 vec, float z) => new(vec, z);
 

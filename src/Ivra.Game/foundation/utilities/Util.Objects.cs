@@ -4,7 +4,8 @@ namespace Ivra.Foundation;
 public static partial class Util
 {
     /// <summary>Among the direct children only.</summary>
-    public static Node? FindChild(Node parent, string childName) => parent.Children.FirstOrDefault(child => child.Name == childName);
+    public static Node? FindChild(Node parent, string childName) =>
+        parent.Children.FirstOrDefault(child => child.Name == childName);
 
     public static void DestroyAllChilds(Node parent) => parent.DestroyChildren();
 
@@ -19,7 +20,8 @@ public static partial class Util
             (node.LocalPosition, node.LocalScale) = (Vector2.Zero, Vector2.One);
     }
 
-    public static Node InstantiateInParent(Node parent, Template template) => template.Spawn(parent, parent.Position, parent.Rotation);
+    public static Node InstantiateInParent(Node parent, Template template) =>
+        template.Spawn(parent, parent.Position, parent.Rotation);
 
     public static Node InstantiateWithMeshCollider(Node parent, Template template, bool isTrigger, Layer layer, string? tag) =>
         SetMeshCollider(InstantiateInParent(parent, template), isTrigger, layer, tag);

@@ -33,7 +33,8 @@ public static partial class Util
     public static string GetDeviceKey() => App.Clock.GetLocalNow().Ticks.ToString();
 
     /// <summary>The time from 1970 until now, or until <paramref name="timevalue"/>, as seconds, milliseconds or ticks.</summary>
-    public static string TickIdGet(bool getSecondsNotTicks, bool getMillisecondsNotTicks, bool getHexValue, string? timevalue = null)
+    public static string TickIdGet(
+        bool getSecondsNotTicks, bool getMillisecondsNotTicks, bool getHexValue, string? timevalue = null)
     {
         var moment = App.Clock.GetUtcNow().UtcDateTime;
         if (!string.IsNullOrEmpty(timevalue))

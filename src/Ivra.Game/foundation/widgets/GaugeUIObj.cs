@@ -49,7 +49,8 @@ public sealed class GaugeUIObj : Component
         if (fillImage is null)
             Log.Error("fillImage is null");
         else
-            fillImage.Color = Color.Parse(State == GaugeState.Max ? Util.COLOR_PURPLE : isUpgrade ? Util.COLOR_GREEN : Util.COLOR_YELLOW);
+            fillImage.Color =
+                Color.Parse(State == GaugeState.Max ? Util.COLOR_PURPLE : isUpgrade ? Util.COLOR_GREEN : Util.COLOR_YELLOW);
     }
 
     public void HideGauge() => Node.Active = false;

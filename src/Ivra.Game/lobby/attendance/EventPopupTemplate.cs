@@ -15,7 +15,8 @@ static class EventPopupTemplate
             cellParent = days.Content.Pad(16).Justify(Align.Center),
             emptyNotice = Kit.EmptyNotice(),
         };
-        return Kit.Dialog("Attendance_Title", Kit.Label(TextStyle.Body, "Attendance_Hint"), Kit.Well(days, calendar.emptyNotice).Pad(0))
+        return Kit.Dialog(
+                "Attendance_Title", Kit.Label(TextStyle.Body, "Attendance_Hint"), Kit.Well(days, calendar.emptyNotice).Pad(0))
             .Add(calendar)
             .Attach(new PopupUI());
     }

@@ -17,14 +17,16 @@ public abstract class BlackMarketMorePopup : PopupUI
 
     protected abstract int MainType { get; }
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         if ((popupData as BlackMarketMorePopupData)?.randomProductData.product?.ProductData is { } product
             && LevelThatNeeds(product.RewardID) is { } pieceRow
             && pieceRow.GetItemModelData() is { } model)
         {
             itemData = ItemManager.Instance.getItems(MainType).Find(item => item.itemId == model.id)?.GetItemData();
-            if ((itemData is null ? ItemModelAwakenTable.GetData(model, upgrade: 0) : OwnedLevel(itemData, pieceRow)) is { } level)
+            if ((itemData is null ? ItemModelAwakenTable.GetData(model, upgrade: 0) : OwnedLevel(itemData, pieceRow))
+                is { } level)
                 Show(model, level);
         }
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);

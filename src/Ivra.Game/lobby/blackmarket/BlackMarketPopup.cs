@@ -16,7 +16,8 @@ public sealed class BlackMarketPopup : PopupUI
     static RandomProductManager Market => RandomProductManager.Instance;
     static bool CanRefresh => Market.AdWatchCount < RandomProductManager.RefreshesPerDay;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         refreshCell();
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);

@@ -56,9 +56,11 @@ static class BlackMarketTemplates
             priceValueText = Kit.Label(TextStyle.Heading),
             tag_Icon = tag,
             tag_Obj = tag.Node,
-            soldoutImage = Kit.Veil(Kit.Label(TextStyle.Heading, "BlackMarket_SoldOut").FontSize(26).Tinted(Palette.Red).Pad(10, 0)),
+            soldoutImage =
+                Kit.Veil(Kit.Label(TextStyle.Heading, "BlackMarket_SoldOut").FontSize(26).Tinted(Palette.Red).Pad(10, 0)),
         };
-        cell.BuyBtn = Kit.Button("Buy", ButtonStyle.Gold, cell.Click_Purchase, cell.wealth_Icon, cell.priceValueText).MinSize(0, 87);
+        cell.BuyBtn = Kit.Button("Buy", ButtonStyle.Gold, cell.Click_Purchase, cell.wealth_Icon, cell.priceValueText)
+            .MinSize(0, 87);
         return Kit.Card(
                 Kit.Slot(156, cell.icon, cell.productValueText, cell.soldoutImage,
                         Kit.Icon("icon_info", 44).At(Anchor.TopRight, 12, -8))

@@ -20,7 +20,8 @@ public sealed class GachaEffectPopup : TapToOpenPopup
 
     RigView?[] Boxes => [NormalBox, RareBox, CharacterBox, RelicBox, EventBox];
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
         foreach (var box in Boxes)

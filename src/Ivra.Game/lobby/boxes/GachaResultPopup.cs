@@ -10,7 +10,8 @@ public sealed class GachaResultPopup : PopupUI
     /// <summary>Seconds.</summary>
     public float delayCreateCell = 0.15f;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         StartRoutine(ShowCells((popupData as GachaResultPopupData)?.consumeDatas ?? []));
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);

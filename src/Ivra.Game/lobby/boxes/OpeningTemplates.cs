@@ -28,7 +28,8 @@ static class OpeningTemplates
             confetti = Sparkles.Confetti(speed: 1300),
             clickBtn = Kit.TapArea("OpenBox", null),
         };
-        var chests = Kit.Stack(popup.NormalBox, popup.RareBox, popup.CharacterBox, popup.RelicBox, popup.EventBox).At(Anchor.Center);
+        var chests = Kit.Stack(popup.NormalBox, popup.RareBox, popup.CharacterBox, popup.RelicBox, popup.EventBox)
+            .At(Anchor.Center);
         chests.Tween(0.55f, Curve.BounceOut).Move(new(0, -420), default).AutoPlay();
         return Tapped(popup, Title(popup.boxName), chests, popup.confetti, light);
     }

@@ -10,7 +10,8 @@ public abstract class TapToOpenPopup : PopupUI
     protected GachaResultPopupData? PopupData { get; private set; }
     protected abstract RigView? Figure { get; }
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         PopupData = popupData as GachaResultPopupData;
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);

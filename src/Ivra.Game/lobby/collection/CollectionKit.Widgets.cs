@@ -31,7 +31,8 @@ public static partial class CollectionKit
         return Kit.Row(row.StatName, row.formerValue, row.StatValue).Gap(2).Height(31).Attach(row);
     }
 
-    public static TraitUIObj TraitRow() => Kit.Label(TextStyle.Body).Out(out var label).Attach(new TraitUIObj { traitValue = label });
+    public static TraitUIObj TraitRow() =>
+        Kit.Label(TextStyle.Body).Out(out var label).Attach(new TraitUIObj { traitValue = label });
 
     public static PieceGauge Gauge(TextStyle style)
     {

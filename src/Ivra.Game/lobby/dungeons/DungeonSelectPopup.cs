@@ -30,7 +30,8 @@ public sealed class DungeonSelectPopup : PopupUI
         return cell;
     }
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         dungeonDatas = StageTable.GetDataTypes(ChapterData.NormalChapterType);
         InitCellSetting();

@@ -21,9 +21,12 @@ static class DungeonTemplates
             tweenAnim = new Tween(0.18f, Curve.QuadOut),
         };
         cell.mLockobj.With(
-            cell.lockedIcon, Kit.Icon("icon_lock", 84).At(Anchor.Center, y: -24), Kit.Pill(cell.lockText).At(Anchor.Bottom, y: -14));
+            cell.lockedIcon,
+            Kit.Icon("icon_lock", 84).At(Anchor.Center, y: -24),
+            Kit.Pill(cell.lockText).At(Anchor.Bottom, y: -14));
         var picture = Kit.Stack(cell.icon, cell.mLockobj).Size(320, 200);
-        var card = Kit.Card(Kit.Row(picture, Kit.Column(cell.order, cell.title).Gap(2).Flex()).Gap(20), selection).Pad(16, 16, 16, 24);
+        var card = Kit.Card(Kit.Row(picture, Kit.Column(cell.order, cell.title).Gap(2).Flex()).Gap(20), selection)
+            .Pad(16, 16, 16, 24);
         cell.tweenAnim.Scale(restingScale, 1, card).Fade(0, 1, selection);
         return Kit.Stack(card).Height(CardHeight).Pad(12, 4, 12, 0).Add(cell.tweenAnim).Attach(cell);
     }
@@ -48,7 +51,8 @@ static class DungeonTemplates
         Kit.Well(Kit.Row(Kit.Label(TextStyle.Highlight, term).Left().Flex(), value, icon).Height(64)).Pad(24, 8, 24, 8);
 
     public static Button StartButton(DungeonSelectInfo info) =>
-        Kit.Button("Start", ButtonStyle.Gold, info.Click_Start, Kit.Label(TextStyle.Title, "Dungeon_Start"), info.WealthImg, info.cost)
+        Kit.Button("Start", ButtonStyle.Gold, info.Click_Start,
+                Kit.Label(TextStyle.Title, "Dungeon_Start"), info.WealthImg, info.cost)
             .Height(116);
 
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.DungeonSelectPopup))]
@@ -66,7 +70,9 @@ static class DungeonTemplates
             Ad_button = Kit.Button("SweepAd", ButtonStyle.Green, null,
                 Kit.Icon("icon_ad", 48), Kit.Label(TextStyle.Value, "Dungeon_SweepAd"), adCount),
             tutorialPopup = Kit.Help("DungeonSelect",
-                ("icon_tab_dungeon", "Help_Dungeon_Choose"), ("icon_grade_s", "Help_Dungeon_Clear"), ("icon_sweep", "Help_Dungeon_Sweep")),
+                ("icon_tab_dungeon", "Help_Dungeon_Choose"),
+                ("icon_grade_s", "Help_Dungeon_Clear"),
+                ("icon_sweep", "Help_Dungeon_Sweep")),
         };
         popup.Ad_button.Clicked = popup.Click_Sweep_AD;
         var sweep = Kit.Button("Sweep", ButtonStyle.Blue, info.Click_Sweep,

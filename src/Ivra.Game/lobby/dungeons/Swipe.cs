@@ -32,6 +32,7 @@ public sealed class Swipe : Component
         if (scrollbar.IsDragged)
             scroll_pos = scrollbar.Fraction;
         else if (pageCount > 1)
-            scrollbar.Fraction = float.Lerp(scrollbar.Fraction, MathF.Round(scroll_pos * (pageCount - 1)) / (pageCount - 1), Approach);
+            scrollbar.Fraction =
+                float.Lerp(scrollbar.Fraction, MathF.Round(scroll_pos * (pageCount - 1)) / (pageCount - 1), Approach);
     }
 }

@@ -11,7 +11,8 @@ public sealed class ExchangePopup : PopupUI
     ExchangePopupData? popupData;
     WealthData sellWealth;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         this.popupData = popupData as ExchangePopupData;
         sellWealth = ItemTable.GetData(this.popupData?.ItemModelAwakenData.NeedItemId ?? 0)?.SellWealth ?? default;

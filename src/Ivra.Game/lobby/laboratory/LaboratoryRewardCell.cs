@@ -15,7 +15,8 @@ public sealed partial class LaboratoryRewardCell : Component
 
     public TraitData? nextTrait => nextData.TraitData;
     public int CellConsumeId => nextData.Reward.consumeId;
-    public bool ReceivePossible => nextData.StepRewardTypeId != NoBox && QLDBManager.stepvalue?.ValidateReward(nextData.id) == true;
+    public bool ReceivePossible =>
+        nextData.StepRewardTypeId != NoBox && QLDBManager.stepvalue?.ValidateReward(nextData.id) == true;
 
     static int LearnedSteps => LaboratoryPopup.LearnedSteps;
     bool IsLearned => currentData.Step < LearnedSteps;

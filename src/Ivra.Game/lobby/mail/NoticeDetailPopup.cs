@@ -15,7 +15,8 @@ public sealed class NoticeDetailPopup : PopupUI
     public Image? bannerImage;
     public required Label Name, Date, Text;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         if (popupData is NoticeDetailPopupData detailPopupData)
             show(detailPopupData.notice).Forget();

@@ -11,7 +11,8 @@ public sealed class QuestPopup : PopupUI
     /// <summary>An achievement was claimed.</summary>
     public static event Action? OnRedDot;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         InitSetting();
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);

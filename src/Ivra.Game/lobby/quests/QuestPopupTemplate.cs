@@ -20,7 +20,9 @@ static class QuestPopupTemplate
 
         var tabs = new QuestTabButtonController();
         return Kit.Dialog("Quest_Title",
-                Kit.Row(Tab(tabs, "Quest_Daily", daily.Node), Tab(tabs, "Quest_Achievements", achievements.Node).With(popup.redDot))
+                Kit.Row(
+                        Tab(tabs, "Quest_Daily", daily.Node),
+                        Tab(tabs, "Quest_Achievements", achievements.Node).With(popup.redDot))
                     .Gap(8).Add(tabs),
                 Kit.Well(daily, achievements).Pad(4).Height(810))
             .Attach(popup);

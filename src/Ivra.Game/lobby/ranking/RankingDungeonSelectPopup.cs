@@ -12,7 +12,8 @@ public sealed class RankingDungeonSelectPopup : PopupUI
 
     StageData? rankingStageData;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         InitSetting();
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);

@@ -9,7 +9,8 @@ public sealed class RankingPopup : PopupUI
     public required RankingCell myRankCell;
     public required Node empty;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         RefreshCells();
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);

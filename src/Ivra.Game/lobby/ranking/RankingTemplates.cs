@@ -46,7 +46,10 @@ static class RankingTemplates
                 popup.selectCell,
                 Kit.Label(TextStyle.Body, "Ranking_Hint"),
                 champion.Flex(),
-                Kit.Panel(DungeonTemplates.Readout("Dungeon_BestScore", info.myScore, null), board, DungeonTemplates.StartButton(info))
+                Kit.Panel(
+                        DungeonTemplates.Readout("Dungeon_BestScore", info.myScore, null),
+                        board,
+                        DungeonTemplates.StartButton(info))
                     .Attach(info))
             .WithHeader(Kit.Wallet(WealthType.RANKING_TICKET)).Attach(popup);
     }
@@ -60,7 +63,8 @@ static class RankingTemplates
             score = Kit.Label(TextStyle.CardAccent).FontSize(28).Right(),
             medal = Kit.Icon(null, 52).At(Anchor.Center),
         };
-        return Kit.Card(style, Kit.Row(cell.rank.Width(64), Kit.Stack(cell.medal).Size(44, 52), cell.nick.Flex(), cell.score).Gap(10))
+        return Kit.Card(
+                style, Kit.Row(cell.rank.Width(64), Kit.Stack(cell.medal).Size(44, 52), cell.nick.Flex(), cell.score).Gap(10))
             .Pad(12, 8, 20, 16).Attach(cell);
     }
 }

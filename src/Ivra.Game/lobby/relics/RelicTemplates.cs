@@ -66,6 +66,7 @@ static class RelicTemplates
             relicName = Kit.Label(TextStyle.Banner),
             grade = CollectionKit.Grade(),
         };
-        return CollectionKit.Reveal(popup, "Relic_New", popup.background_Img.Node.With(popup.relicIcon), popup.relicName, popup.grade);
+        return CollectionKit.Reveal(
+            popup, "Relic_New", popup.background_Img.Node.With(popup.relicIcon), popup.relicName, popup.grade);
     }
 }

@@ -28,7 +28,8 @@ static class MonthlyPopupTemplate
         var term = Kit.Row(cell.checkBox_On, cell.checkBox_Off, cell.dayText).Gap(10).Justify(Align.Start);
         var contents = Kit.Column(
             Kit.Row(Kit.Stack(Kit.Rays(300), cell.ProductIcon, cell.tag_Img), Kit.Column(cell.productDesc, term).Flex()),
-            Reward("Monthly_Now", cell.productRewardCell.With(cell.complete_ProductReward), cell.BuyButton("Buy", ButtonStyle.Gold)),
+            Reward(
+                "Monthly_Now", cell.productRewardCell.With(cell.complete_ProductReward), cell.BuyButton("Buy", ButtonStyle.Gold)),
             Reward("Monthly_Daily", cell.dailyRewardCell.With(cell.complete_Daily), cell.dailyreceive_btn.With(cell.redDot)));
         return Kit.Dialog(cell.productName, contents.Attach(cell)).Attach(new MonthlyPopup());
     }

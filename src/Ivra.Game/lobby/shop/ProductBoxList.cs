@@ -29,5 +29,6 @@ public sealed class ProductBoxList : Component
         Log.Info("Info");
     }
 
-    protected override void OnCreated() => InitSetting(ProductManager.Instance.Get(productId_1), ProductManager.Instance.Get(productId_2));
+    protected override void OnCreated() =>
+        InitSetting(ProductManager.Instance.Get(productId_1), ProductManager.Instance.Get(productId_2));
 }

@@ -27,7 +27,9 @@ static class ShopPopupTemplate
     }
 
     static Node Section(string titleTerm, Node contents) =>
-        Kit.Column(Kit.Row(Kit.Divider().Flex(), Kit.Label(TextStyle.Highlight, titleTerm).FontSize(34), Kit.Divider().Flex()), contents)
+        Kit.Column(
+                Kit.Row(Kit.Divider().Flex(), Kit.Label(TextStyle.Highlight, titleTerm).FontSize(34), Kit.Divider().Flex()),
+                contents)
             .Named(titleTerm).Gap(12);
 
     static ProductListUI Shelf(string titleTerm, int groupType, int group, Template cell, int columns)

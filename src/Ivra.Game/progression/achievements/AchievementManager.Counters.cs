@@ -25,7 +25,8 @@ public sealed partial class AchievementManager
     /// <summary>Keeps a ranking score that beats both the one before and the stored one.</summary>
     public void saveAchievementData(ClearType clearType, int id, long quantity, long beforeQuantity)
     {
-        if (clearType == ClearType.RankingDungeonScore && beforeQuantity < quantity && GetClearTypeValue(clearType, id) < quantity)
+        if (clearType == ClearType.RankingDungeonScore && beforeQuantity < quantity
+            && GetClearTypeValue(clearType, id) < quantity)
             Write(GetKey(clearType, id), quantity);
     }
 
@@ -52,7 +53,9 @@ public sealed partial class AchievementManager
     }
 
     static long Read(string key) =>
-        long.TryParse(Preferences.GetString(QLDBManager.Player.OwnKey(key)), CultureInfo.InvariantCulture, out var count) ? count : 0;
+        long.TryParse(Preferences.GetString(QLDBManager.Player.OwnKey(key)), CultureInfo.InvariantCulture, out var count)
+            ? count
+            : 0;
 
     static void Write(string key, long count) =>
         Preferences.SetString(QLDBManager.Player.OwnKey(key), count.ToString(CultureInfo.InvariantCulture));

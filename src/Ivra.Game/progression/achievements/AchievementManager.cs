@@ -1,6 +1,8 @@
 namespace TN;
 
-/// <summary>Which achievements were claimed, as the server has it. What they are measured against is counted on the device.</summary>
+/// <summary>
+/// Which achievements were claimed, as the server has it. What they are measured against is counted on the device.
+/// </summary>
 public sealed partial class AchievementManager : TN_Singleton<AchievementManager>, ILoadServer
 {
     readonly RecordList<Achievement> achievements = new(Achievement.GROUP_ID_KEY);

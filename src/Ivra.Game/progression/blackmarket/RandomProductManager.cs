@@ -132,5 +132,6 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
     }
 
     static List<RandomProductData> Load(string key) => QLEntity.Resolve(
-        Enumerable.Range(0, OffersPerKind).Select(i => Preferences.GetInt(Player.OwnKey(key + i))), RandomProductTable.GetProductID);
+        Enumerable.Range(0, OffersPerKind).Select(i => Preferences.GetInt(Player.OwnKey(key + i))),
+        RandomProductTable.GetProductID);
 }

@@ -44,7 +44,9 @@ public sealed class ChapterManager : TN_Singleton<ChapterManager>, ILoadServer
     public void SendChapterComplete(int chapterId, long score, bool clear, Action<bool, JSONObject?>? callback) =>
         SendOutcome(Config.URL_CHAPTER_COMPLETE, chapterId, score, clear, callback);
 
-    /// <summary>Claims the run's bonus for a watched advertisement, and calls back like <see cref="SendChapterComplete"/>.</summary>
+    /// <summary>
+    /// Claims the run's bonus for a watched advertisement, and calls back like <see cref="SendChapterComplete"/>.
+    /// </summary>
     public void SendADComplete(int chapterId, long score, bool clear, Action<bool, JSONObject?>? callback) =>
         SendOutcome(Config.URL_CHAPTER_AD_COMPLETE, chapterId, score, clear, callback);
 

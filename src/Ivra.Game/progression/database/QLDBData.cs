@@ -19,7 +19,9 @@ public abstract class QLDBData(string key = "") : ListDataBase
 
     public abstract JSONObject? ExportJson();
 
-    /// <summary>Stores this record alone, in an entry named after its key. The database saves its records together instead.</summary>
+    /// <summary>
+    /// Stores this record alone, in an entry named after its key. The database saves its records together instead.
+    /// </summary>
     public void Save() => SaveEntry.Write(Key, ExportJson());
 
     public void Load()

@@ -2,7 +2,7 @@ using TN;
 
 namespace Ivra.Progression;
 
-/// <summary>The local player database. Its records exist from <see cref="Init"/> on, and are saved together in one entry.</summary>
+/// <summary>The local player database. Its records exist from <see cref="Init"/> on, and are saved in one entry.</summary>
 public static class QLDBManager
 {
     const string SaveKey = "PBS";
@@ -38,7 +38,9 @@ public static class QLDBManager
 
     public static void Load() => ImportJson(SaveEntry.Read(SaveKey));
 
-    /// <summary>Does nothing before <see cref="Init"/>: a pause on the splash screen must not wipe a save that was never read.</summary>
+    /// <summary>
+    /// Does nothing before <see cref="Init"/>: a pause on the splash screen must not wipe a save that was never read.
+    /// </summary>
     public static void Save()
     {
         if (Inited)

@@ -3,7 +3,7 @@ namespace Ivra.Progression;
 /// <summary>The player record. It is saved but never read back: the nickname comes with each login.</summary>
 public sealed class QLDBPlayer() : QLDBData("player")
 {
-    /// <summary>For listeners of the player. The nickname is set before any screen shows it, so nothing has to raise it.</summary>
+    /// <summary>For the player's listeners. The nickname is set before any screen shows it, so nothing has to raise it.</summary>
     public static event Action? OnChange { add { } remove { } }
 
     public PBPlayerData playerData { get; private set; } = new();

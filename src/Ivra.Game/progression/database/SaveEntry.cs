@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Ivra.Progression;
 
-/// <summary>A JSON object in the preference store, as Base64 of its text. It is not enciphered: the server owns all progress.</summary>
+/// <summary>
+/// A JSON object in the preference store, as Base64 of its text. It is not enciphered: the server owns all progress.
+/// </summary>
 static class SaveEntry
 {
     public static void Write(string key, JSONObject? data) =>

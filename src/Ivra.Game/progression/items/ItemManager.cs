@@ -44,7 +44,8 @@ public sealed class ItemManager : TN_Singleton<ItemManager>, ILoadServer
     /// <summary>Sells so many of each item id.</summary>
     public void SellItems(IReadOnlyDictionary<int, int> quantities, Action<bool>? callback)
     {
-        var itemList = quantities.Select(sale => new Dictionary<string, object?> { ["itemId"] = sale.Key, ["quantity"] = sale.Value });
+        var itemList =
+            quantities.Select(sale => new Dictionary<string, object?> { ["itemId"] = sale.Key, ["quantity"] = sale.Value });
         Request.Post(Config.URL_ITEM_SELL, new() { ["itemList"] = itemList.ToList() }, callback, ServerRewards.Show);
     }
 

@@ -2,7 +2,7 @@ using TN;
 
 namespace Ivra.Progression;
 
-/// <summary>An owned character or relic: its item and the awakening row of its level. Screens may keep it across merges.</summary>
+/// <summary>An owned character or relic: its item and its level's awakening row. Screens may keep it across merges.</summary>
 public abstract class OwnedModel : Nullable
 {
     protected OwnedModel(Item item) => (Item, AwakenData) = (item, RequireRow(item));

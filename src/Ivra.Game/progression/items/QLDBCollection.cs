@@ -2,7 +2,7 @@ using TN;
 
 namespace Ivra.Progression;
 
-/// <summary>A view of each owned item of one main type. The views follow the server's lists, so nothing of them is saved.</summary>
+/// <summary>A view of each owned item of one main type. The views follow the server's lists, so none of them is saved.</summary>
 public abstract class QLDBCollection<T> : QLDBData where T : OwnedModel
 {
     protected const string MissingSlot = "Equip Error Id ";

@@ -22,7 +22,8 @@ public sealed class UserStepInfo : ServerRecord
     public bool ValidateReward(int id) => receivingRewards.Contains(id);
 
     /// <summary>Learns the next step.</summary>
-    public void Upgrade(Action<bool>? callback) => Request.Post(Config.URL_STEP_UPGRADE, new() { ["stepTypeId"] = stepTypeId }, callback);
+    public void Upgrade(Action<bool>? callback) =>
+        Request.Post(Config.URL_STEP_UPGRADE, new() { ["stepTypeId"] = stepTypeId }, callback);
 
     /// <summary>Claims a step's reward. If none waits there, nothing is sent and nobody is called back.</summary>
     public void Receive(int stepId, ReplyCallback? callback)

@@ -15,7 +15,8 @@ public sealed class ConsumeDataList : Nullable
         }
     }
 
-    public ConsumeDataList(IReadOnlyList<int>? types, IReadOnlyList<int>? ids, IReadOnlyList<long>? values) => init(types, ids, values);
+    public ConsumeDataList(IReadOnlyList<int>? types, IReadOnlyList<int>? ids, IReadOnlyList<long>? values) =>
+        init(types, ids, values);
 
     public List<ConsumeData> ConsumeDatas { get; } = [];
 

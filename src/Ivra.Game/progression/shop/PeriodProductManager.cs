@@ -39,7 +39,8 @@ public sealed class PeriodProductManager : DailyManager<PeriodProductManager>, I
             callback?.Invoke(false);
             return;
         }
-        Request.Post(Config.URL_PERIOD_PRODUCT_ACCEPT, new() { [PeriodProduct.ID_KEY] = pass.periodProductId }, callback, result =>
+        var parameters = new Dictionary<string, object?> { [PeriodProduct.ID_KEY] = pass.periodProductId };
+        Request.Post(Config.URL_PERIOD_PRODUCT_ACCEPT, parameters, callback, result =>
         {
             if (isShowRewardPopup)
                 ServerRewards.Show(result);

@@ -13,7 +13,9 @@ public sealed class ProductManager : TN_Singleton<ProductManager>, ILoadServer
     readonly List<(long ProductId, int BuyCountBefore, int Quantity)> lostPurchases = [];
 
     public Product? Get(long id, int groupType = AnyGroupType) =>
-        products.Get(id) is { } product && (groupType == AnyGroupType || product.ProductData!.GroupType == groupType) ? product : null;
+        products.Get(id) is { } product && (groupType == AnyGroupType || product.ProductData!.GroupType == groupType)
+            ? product
+            : null;
 
     public Product? GetBlackProduct(long id) => Get(id, ProductData.BLACK_GROUP_TYPE);
 
@@ -21,7 +23,8 @@ public sealed class ProductManager : TN_Singleton<ProductManager>, ILoadServer
     public List<Product> GetProductsWithGroupNotShow(int groupType, int group) =>
     [
         .. products
-            .Where(product => product.ProductData is { ShowIndex: > 0 } data && data.GroupType == groupType && data.Group == group)
+            .Where(product =>
+                product.ProductData is { ShowIndex: > 0 } data && data.GroupType == groupType && data.Group == group)
             .OrderBy(product => product.ProductData!.ShowIndex),
     ];
 

@@ -1,6 +1,6 @@
 namespace TN;
 
-/// <summary>A manager that loads again on each new day. Its date moves only on success, so a failed reload is due again.</summary>
+/// <summary>A manager that reloads on each new day. Its date moves only on success, so a failed reload is due again.</summary>
 public abstract class DailyManager<T> : TN_Singleton<T>, ILoadServer, IDailyRefreshable where T : DailyManager<T>, new()
 {
     public DateTime LastUpdateDate { get; set; }

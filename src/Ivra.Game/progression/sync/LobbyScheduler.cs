@@ -7,7 +7,8 @@ public sealed class LobbyScheduler : Component
 {
     const float IntervalSeconds = 30;
 
-    readonly IDailyRefreshable[] refreshList = [AttendanceManager.Instance, DailyQuestManager.Instance, PeriodProductManager.Instance];
+    readonly IDailyRefreshable[] refreshList =
+        [AttendanceManager.Instance, DailyQuestManager.Instance, PeriodProductManager.Instance];
 
     protected override void OnStarted() => StartRoutine(CheckForNewDay());
 

@@ -80,7 +80,8 @@ public sealed partial class PBUser : Quillan.TN_Singleton<PBUser>
     /// <summary>The time away, less the margin that earns nothing.</summary>
     public TimeSpan GetQuitTimeDistance() => Now - QuitTime - TimeSpan.FromMinutes(Config.CONST_MIN_OFFLINE_REWARD_MIN);
 
-    public bool ValidOfflineReward() => !IsGetOfflineReward && GetQuitTimeDistance().TotalMinutes > Config.CONST_MIN_OFFLINE_REWARD_MIN;
+    public bool ValidOfflineReward() =>
+        !IsGetOfflineReward && GetQuitTimeDistance().TotalMinutes > Config.CONST_MIN_OFFLINE_REWARD_MIN;
 
     public void LoadEffectGacha() => gachaEffect = ReadSwitch(Config.SAVE_GACHA_EFFECT);
 
@@ -106,7 +107,7 @@ public sealed partial class PBUser : Quillan.TN_Singleton<PBUser>
         TotalTime = isValid ? total : TimeSpan.Zero;
     }
 
-    /// <summary>Adds the time played to the stored total, which it reads first: a quit may come before any start-up load.</summary>
+    /// <summary>Adds the time played to the stored total, which it reads first: a quit may precede any start-up load.</summary>
     public void SaveTotalTime()
     {
         LoadTotalTime();

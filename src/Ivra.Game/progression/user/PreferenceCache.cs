@@ -5,7 +5,8 @@ namespace Ivra.Progression;
 /// <summary>Device preferences, read from the store until <see cref="GetPreferenceData"/>, and from memory after it.</summary>
 public static class PreferenceCache
 {
-    const string LangKey = "LangType", MusicKey = "MusicOn", SfxKey = "SFXOn", PushKey = "serverPushOn", PlayCountKey = "PlayCount";
+    const string LangKey = "LangType", MusicKey = "MusicOn", SfxKey = "SFXOn", PushKey = "serverPushOn";
+    const string PlayCountKey = "PlayCount";
     const string AdTimeKey = "showTimeForAD", CrmTimeKey = "showTimeForCRM", ReviewKey = "isShowReviewPopup";
     const string AlreadyLoginKey = "AlreadyLogin", TallwickLoginKey = "IsTallwickLogin";
     const string VersionKey = "gameVersion", SlotKey = "selectSlotNum";

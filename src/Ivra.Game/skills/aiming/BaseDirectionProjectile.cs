@@ -47,8 +47,8 @@ public sealed class RandomDirection : BaseDirectionProjectile
 
 public sealed class NearestDirection : BaseDirectionProjectile
 {
-    public override void Refresh() =>
-        FaceDir = EnemyManager.Instance.GetCloserEnemyWithTransform(Heroine.Node, null, -1)?.Node.Position - Heroine.Position ?? default;
+    public override void Refresh() => FaceDir =
+        EnemyManager.Instance.GetCloserEnemyWithTransform(Heroine.Node, null, -1)?.Node.Position - Heroine.Position ?? default;
 }
 
 public sealed class HorizontalDirection : BaseDirectionProjectile

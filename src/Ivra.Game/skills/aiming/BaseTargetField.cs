@@ -14,7 +14,7 @@ public abstract class BaseTargetField
     public virtual EnemyObj? GetEnemy() => EnemyManager.Instance.IsSpawnEnemy ? EnemyManager.Instance.GetCloserEnemy() : null;
 }
 
-/// <summary>A point up to <paramref name="range"/> from a centre, and more often near it; one unit away for a range of 0.</summary>
+/// <summary>A point up to <paramref name="range"/> from a centre, more often near it; one unit away for a range of 0.</summary>
 public sealed class RandomTarget(float range) : BaseTargetField
 {
     Vector2 _defaultPosition;

@@ -11,8 +11,10 @@ public static class Headings
         count < 2 ? aim : aim + spread / 2 + spread / (count - 1) * index;
 
     /// <summary>That fan a quarter turn to the right, so that a spread of 90 is centred on the aim.</summary>
-    public static float Spray(float aim, float spread, int count, int index) => count < 2 ? aim : Fan(aim - 90, spread, count, index);
+    public static float Spray(float aim, float spread, int count, int index) =>
+        count < 2 ? aim : Fan(aim - 90, spread, count, index);
 
     /// <summary>A spray that leaves its last place empty, so that a spread of 360 is an even ring.</summary>
-    public static float Ring(float aim, float spread, int count, int index) => count < 2 ? aim : Spray(aim, spread, count + 1, index);
+    public static float Ring(float aim, float spread, int count, int index) =>
+        count < 2 ? aim : Spray(aim, spread, count + 1, index);
 }

@@ -90,7 +90,8 @@ public static partial class SkillAssets
     {
         var mint = Color.Rgb(0x8dffd4);
         var burst = new HitBurst("hit_wisp", mint);
-        var wisp = Wanderer(new("fx_wisp", mint) { Pose = ShotPose.Upright, Halo = 0.9f, TrailSeconds = 0.45f, Glitter = Twinkle });
+        var wisp = Wanderer(
+            new("fx_wisp", mint) { Pose = ShotPose.Upright, Halo = 0.9f, TrailSeconds = 0.45f, Glitter = Twinkle });
         var spirit = Wanderer(new("fx_wisp_awakened", mint)
         {
             LiesLow = true,
@@ -123,14 +124,16 @@ public static partial class SkillAssets
     static SkillSTO[] Gull()
     {
         var burst = new HitBurst("hit_gull", Color.White);
-        var white = StraightPiercer(new("fx_gull", Color.Rgb(0xeaf4ff)) { Scale = 1.1f, Halo = 0, TrailWidth = 0.3f }, 0.35f, burst);
+        var white = StraightPiercer(
+            new("fx_gull", Color.Rgb(0xeaf4ff)) { Scale = 1.1f, Halo = 0, TrailWidth = 0.3f }, 0.35f, burst);
         var gold = StraightPiercer(
             new("fx_gull_awakened", Color.Rgb(0xffd75e)) { Scale = 0.85f, Halo = 0, TrailWidth = 0.35f }, 0.35f, burst);
         return
         [
             new()
             {
-                prefabName = "Gull_Projectile", projectileId = 2030141, soundName = "skill_gull", isSummonSkill = true, isBabyDragon = true,
+                prefabName = "Gull_Projectile", projectileId = 2030141, soundName = "skill_gull", isSummonSkill = true,
+                isBabyDragon = true,
                 skillObj = Bird("1", scale: 1, orbit: 1.4f, white),
             },
             new()
@@ -157,7 +160,13 @@ public static partial class SkillAssets
             rig.Player.Keep("idle");
             var (roost, bird) = (new Node(), new Node("Bird") { LocalScale = new(scale) }.Add(rig));
             var target = new Node("Target")
-                .Add(new RotationObjectForDragon { pivotObject = roost, radius = orbit, rotationSpeed = 0, aroundRotateSpd = 150 })
+                .Add(new RotationObjectForDragon
+                {
+                    pivotObject = roost,
+                    radius = orbit,
+                    rotationSpeed = 0,
+                    aroundRotateSpd = 150,
+                })
                 .Add(bird);
             return roost.Add(target).Add(
                 new DefaultShootProjectile { projectilePrefab = feather, TargetObj = target },

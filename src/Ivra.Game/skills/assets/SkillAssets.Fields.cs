@@ -40,7 +40,8 @@ public static partial class SkillAssets
             },
         ];
 
-        Template Patch(string skin) => new("Rime", () => TurningField(skin, 14, burst).Add(new ParticleEmitter { Style = frost }));
+        Template Patch(string skin) =>
+            new("Rime", () => TurningField(skin, 14, burst).Add(new ParticleEmitter { Style = frost }));
     }
 
     static SkillSTO[] Whirl()
@@ -112,7 +113,8 @@ public static partial class SkillAssets
             },
             new()
             {
-                prefabName = "ShootingStar_Projectile", projectileId = 2030066, soundName = "skill_star", soundName_2 = "skill_star_burst",
+                prefabName = "ShootingStar_Projectile", projectileId = 2030066, soundName = "skill_star",
+                soundName_2 = "skill_star_burst",
                 skillObj = Placer(rainbow),
                 optionSkillSTOs =
                 [
@@ -136,7 +138,13 @@ public static partial class SkillAssets
                 var falling = new Node { LocalRotation = Headings.Along(MoveMeteor.Fall) }.Add(new ShotRenderer(style));
                 return new Node().Add(falling).Add(
                     new FieldDamage(),
-                    new MoveMeteor { speed = 16, explosionEffect = blast, mProjectile = falling, mark = Sprites.Get("fx_target") });
+                    new MoveMeteor
+                    {
+                        speed = 16,
+                        explosionEffect = blast,
+                        mProjectile = falling,
+                        mark = Sprites.Get("fx_target"),
+                    });
             });
         }
     }

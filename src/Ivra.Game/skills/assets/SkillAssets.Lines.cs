@@ -25,7 +25,8 @@ public static partial class SkillAssets
                 [
                     new()
                     {
-                        prefabName = "Option_Tempest_Projectile", optionProjectileId = 2030037, soundName = "skill_storm", DelayTime = 0.3f,
+                        prefabName = "Option_Tempest_Projectile", optionProjectileId = 2030037, soundName = "skill_storm",
+                        DelayTime = 0.3f,
                         optionObj = Caster(() => new LinehitOptionSkill { projectilePrefab = bolt, IsChain = false }),
                     },
                 ],

@@ -19,7 +19,8 @@ public static partial class SkillAssets
             },
             new()
             {
-                prefabName = "Beacon_Projectile", projectileId = 2030016, soundName = "skill_spark", soundName_2 = "skill_spark_burst",
+                prefabName = "Beacon_Projectile", projectileId = 2030016, soundName = "skill_spark",
+                soundName_2 = "skill_spark_burst",
                 skillObj = Shooter(new("Beacon", () => new Node().Add(
                     new ShotRenderer(comet), Sensor(0.25f), new Body(),
                     new OnDamage { explosion = true, explosionPrefab = blast },
@@ -154,7 +155,13 @@ public static partial class SkillAssets
             TrailWidth = 0.7f,
             Glitter = Twinkle,
         };
-        var coral = new ShotStyle("fx_anchor_thorn", Color.Rgb(0xff8a5c)) { LiesLow = true, Scale = 0.65f, Halo = 0, TrailWidth = 0 };
+        var coral = new ShotStyle("fx_anchor_thorn", Color.Rgb(0xff8a5c))
+        {
+            LiesLow = true,
+            Scale = 0.65f,
+            Halo = 0,
+            TrailWidth = 0,
+        };
         var thorn = new Template("Thorn", () => Piercer(coral, 0.4f, burst).Add(new MoveProjectile { lifeTime = 1 }));
         return
         [
@@ -183,7 +190,11 @@ public static partial class SkillAssets
                     {
                         prefabName = "Option_Anchor_Projectile", optionProjectileId = 2030077,
                         optionObj = Caster(() =>
-                            new ReturnToPlayerOptionSkill { projectilePrefab = new("Anchor", () => Thrown(iron)), projectileSpread = 90 }),
+                            new ReturnToPlayerOptionSkill
+                            {
+                                projectilePrefab = new("Anchor", () => Thrown(iron)),
+                                projectileSpread = 90,
+                            }),
                     },
                 ],
             },

@@ -34,7 +34,8 @@ public static partial class SkillAssets
     static Template StraightPiercer(ShotStyle style, float radius, HitBurst burst) =>
         new(style.Sprite.Name, () => Piercer(style, radius, burst).Add(new MoveProjectile()));
 
-    static RigRenderer Figure(string rig, string skin, SortingLayer layer) => new(rig) { Layer = layer, Player = { Skin = skin } };
+    static RigRenderer Figure(string rig, string skin, SortingLayer layer) =>
+        new(rig) { Layer = layer, Player = { Skin = skin } };
 
     /// <summary>An explosion with a radius of 1, beneath the figures so that it hides none of them.</summary>
     static Template Blast(string skin) => new("Blast", () =>

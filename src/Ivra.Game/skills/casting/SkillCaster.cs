@@ -5,7 +5,9 @@ public interface ISkillObj
     SpawnType spawnType { get; }
 }
 
-/// <summary>What skill objects and option objects share: the data that they fire with, and how they spawn and time their objects.</summary>
+/// <summary>
+/// What skill objects and option objects share: the data that they fire with, and how they spawn and time their objects.
+/// </summary>
 public abstract class SkillCaster : Component, ISkillObj
 {
     /// <summary>The shot, field or line.</summary>

@@ -5,7 +5,9 @@ public sealed class ChoicePool
 {
     readonly List<SkillTraitPoolListData> positions;
 
-    /// <summary>The admitted follow-ups of what is learned, then the basic entries; a ban removes an entry's first position.</summary>
+    /// <summary>
+    /// The admitted follow-ups of what is learned, then the basic entries; a ban removes an entry's first position.
+    /// </summary>
     public ChoicePool(
         IReadOnlyList<SkillTraitPoolListData> learned, Func<SkillTraitPoolListData, bool> admits,
         IEnumerable<SkillTraitPoolListData> basics)

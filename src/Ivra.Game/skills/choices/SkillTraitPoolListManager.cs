@@ -10,7 +10,9 @@ public sealed class SkillTraitPoolListManager : UI_Singleton<SkillTraitPoolListM
 
     const int ExceptionTraitType = 21;
 
-    /// <summary>For debugging: the id of an entry that a level-up offers first whenever it draws from a pool that holds it.</summary>
+    /// <summary>
+    /// For debugging: the id of an entry that a level-up offers first whenever it draws from a pool that holds it.
+    /// </summary>
     public int poolcheetDataId;
 
     static List<SkillTraitPoolListData> LearnedSkills => SkillDataManager.Instance.getLearedSkillTraitPoolList;

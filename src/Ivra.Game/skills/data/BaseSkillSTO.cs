@@ -6,7 +6,9 @@ public interface ISkillSTO
     string ProjectileName { get; }
 }
 
-/// <summary>What the assets of skills and of option skills share: a name, sounds, and the switches that choose how they fire.</summary>
+/// <summary>
+/// What the assets of skills and of option skills share: a name, sounds, and the switches that choose how they fire.
+/// </summary>
 public abstract class BaseSkillSTO : ISkillSTO
 {
     /// <summary>The icon name of the projectile row that this asset serves.</summary>

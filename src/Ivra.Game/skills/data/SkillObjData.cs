@@ -29,7 +29,8 @@ public sealed class SkillObjData : BaseSkillObjData
     public void SetActiveTrait(IEnumerable<TraitData> learnedTrait)
     {
         activeTraitSkillValue.Clear();
-        activeTraitSkillValue.AddRange(learnedTrait.SelectMany(trait => trait.TraitList).Where(effect => effect.IsSkillBuff(skill)));
+        activeTraitSkillValue.AddRange(
+            learnedTrait.SelectMany(trait => trait.TraitList).Where(effect => effect.IsSkillBuff(skill)));
         refreshTrait();
     }
 

@@ -8,7 +8,8 @@ public sealed class DefaultFieldHit : BaseFieldSkill
     protected override bool IsSpawnProjectile => !isEnemy || base.IsSpawnProjectile;
 
     /// <summary>A meteor starts as far from its mark as it will fall.</summary>
-    public Vector2 GetDefualtPos() => ProjectileName is "Meteor_Projectile" or "ShootingStar_Projectile" ? -MoveMeteor.Fall : default;
+    public Vector2 GetDefualtPos() =>
+        ProjectileName is "Meteor_Projectile" or "ShootingStar_Projectile" ? -MoveMeteor.Fall : default;
 
     protected override void SpawnFiled() => Placer.PlaceFields(defaultVector);
 }

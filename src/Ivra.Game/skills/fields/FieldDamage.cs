@@ -1,6 +1,8 @@
 namespace Ivra.Skills;
 
-/// <summary>Hurts every monster in a circle, again and again with one roll. A meteor or bomb on the same node makes it hit once.</summary>
+/// <summary>
+/// Hurts every monster in a circle, again and again with one roll. A meteor or bomb on the same node makes it hit once.
+/// </summary>
 public sealed class FieldDamage : Component
 {
     public RigRenderer? Spine;

@@ -69,7 +69,8 @@ public sealed class FieldPlacer(SkillCaster caster)
     /// <summary>A line that hurts nothing.</summary>
     void _spawn_Random(Vector2 pos) => NewLine(Heroine.Node).SetUpLineForRandom(caster.Data, Heroine.Node, pos);
 
-    void _spawn(Node first, EnemyObj enemy, int damage, bool iscri) => NewLine(first).SetUpLine(caster.Data, first, enemy, damage, iscri);
+    void _spawn(Node first, EnemyObj enemy, int damage, bool iscri) =>
+        NewLine(first).SetUpLine(caster.Data, first, enemy, damage, iscri);
 
     /// <summary>A permanent field is spawned once, and armed anew at every firing.</summary>
     void PlaceField()
@@ -84,5 +85,6 @@ public sealed class FieldPlacer(SkillCaster caster)
             infinityProjectile = field;
     }
 
-    LineController NewLine(Node from) => caster.projectilePrefab.Spawn(projectileParentTr, from.Position).Require<LineController>();
+    LineController NewLine(Node from) =>
+        caster.projectilePrefab.Spawn(projectileParentTr, from.Position).Require<LineController>();
 }

@@ -33,7 +33,8 @@ public sealed class SkillSlotObj : QLBehaviour
         var former = m_Skill;
         m_Skill = SkillDataManager.Instance.GetLernAllData().ElementAtOrDefault(ChildNum);
         basicSkillObj?.Node.Destroy();
-        basicSkillObj = m_Skill?.GetStoSkillObj()?.Spawn(m_Skill.GetIsSummon ? worldTr : skills, Heroine.Position).Require<BaseSkillObj>();
+        basicSkillObj = m_Skill?.GetStoSkillObj()?.Spawn(m_Skill.GetIsSummon ? worldTr : skills, Heroine.Position)
+            .Require<BaseSkillObj>();
         basicSkillObj?.Act(m_Skill);
 
         // Shown anew, a changed skill pops in.

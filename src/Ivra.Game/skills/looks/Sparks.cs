@@ -29,7 +29,7 @@ public sealed class Sparks : Renderer
 
     protected override Matrix3x2 ArtToWorld => ArtToNode;
 
-    /// <summary>An angle unlike the last few. It does not draw on the game's chance, so effects never change a seeded run.</summary>
+    /// <summary>An angle unlike the last few. It does not use the game's chance, so effects never change a seeded run.</summary>
     public static float AnyAngle() => turn = (turn + GoldenAngle) % 360;
 
     public static void Add(in Spark spark)
@@ -53,7 +53,8 @@ public sealed class Sparks : Renderer
             var eased = Curve.QuadOut.Evaluate(progress);
             var size = Maths.Lerp(spark.Size, spark.EndSize, eased);
             var placed = Maths.Transform(ToArt(spark.Position + spark.Drift * eased), spark.Rotation, new(size));
-            list.Sprite(spark.Sprite, placed * toScreen, spark.Paint with { Tint = spark.Paint.Tint.Faded(1 - progress * progress) });
+            list.Sprite(
+                spark.Sprite, placed * toScreen, spark.Paint with { Tint = spark.Paint.Tint.Faded(1 - progress * progress) });
         }
     }
 

@@ -25,7 +25,8 @@ public sealed class StatusMarks : Renderer
             var height = -rig.Box.Min.Y * figure.Node.WorldScale.Y;
             var sway = MathF.Sin((float)Time.Now * 14) * 12;
             if (status.IsFreeze())
-                list.Sprite(ice, Maths.Transform(feet, 0, new(height / -ice.Bounds.Min.Y * 1.1f)) * toScreen, Color.White.Faded(0.75f));
+                list.Sprite(
+                    ice, Maths.Transform(feet, 0, new(height / -ice.Bounds.Min.Y * 1.1f)) * toScreen, Color.White.Faded(0.75f));
             else
                 list.Sprite(stars, Maths.Transform(feet - new Vector2(0, height), sway, new(0.8f)) * toScreen, Paint);
         }

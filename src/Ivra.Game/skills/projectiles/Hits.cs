@@ -35,7 +35,7 @@ static class Hits
         }
     }
 
-    /// <summary>The sight and sound of an area hit. The effect is drawn with a radius of 1, and is scaled to the true one.</summary>
+    /// <summary>The sight and sound of an area hit. The effect is drawn with a radius of 1 and scaled to the true one.</summary>
     public static void Explode(Template? effect, Node at, ISkillObjData skill)
     {
         if (effect is null)

@@ -20,7 +20,9 @@ public sealed class MoveProjectile : Component
     /// <summary>Degrees a second, when the monster is square to one side.</summary>
     public float rotateSpeed = 200;
 
-    /// <summary>It turns back at <see cref="returnRange"/>, and is caught within <see cref="destroyRange"/> of the heroine.</summary>
+    /// <summary>
+    /// It turns back at <see cref="returnRange"/>, and is caught within <see cref="destroyRange"/> of the heroine.
+    /// </summary>
     public bool returnProjectile;
     public float returnRange = 5, destroyRange = 0.5f;
 

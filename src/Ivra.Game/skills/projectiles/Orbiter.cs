@@ -27,7 +27,8 @@ public abstract class Orbiter : Component
 
         // A child is drawn with its pivot anyway; anything else would jitter unless it circled the place where the pivot is seen.
         if (pivotObject.IsAlive())
-            Node.Position = GetCircle(Node.IsWithin(pivotObject) ? pivotObject.Position : pivotObject.DrawPosition, radius, angle);
+            Node.Position = GetCircle(
+                Node.IsWithin(pivotObject) ? pivotObject.Position : pivotObject.DrawPosition, radius, angle);
     }
 }
 

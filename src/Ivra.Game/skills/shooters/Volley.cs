@@ -80,7 +80,8 @@ sealed class Volley(SkillCaster caster, BaseDirectionProjectile? projectileDir, 
         for (var i = 0; i < count; i++)
         {
             var orbiter = caster.Spawn(Heroine.Position, Heroine.Node.Rotation).Arm(caster.Data);
-            orbiter.Get<RotationObject>()?.SetData(Heroine.Node, caster.RangeValue, FullCircle / count * i, caster.Values.LifeTime);
+            orbiter.Get<RotationObject>()
+                ?.SetData(Heroine.Node, caster.RangeValue, FullCircle / count * i, caster.Values.LifeTime);
         }
     }
 
@@ -109,7 +110,8 @@ sealed class Volley(SkillCaster caster, BaseDirectionProjectile? projectileDir, 
         for (var i = 0; i < count; i++)
         {
             var direction = GetDir();
-            var emitter = caster.Spawn(Heroine.Position + direction.Normalized(), direction.Angle()).Require<CreateProjectileForLaser>();
+            var emitter = caster.Spawn(Heroine.Position + direction.Normalized(), direction.Angle())
+                .Require<CreateProjectileForLaser>();
             emitter.Node.LocalScale = new(caster.Data.Row.Collision);
             emitter.InitSetting(caster.Data, null);
             emitter.SetRotation(direction.Angle());

@@ -7,10 +7,11 @@ public record struct SkillValue(
     int SkillGroup = 0, int OptionSkill_1 = 0, int OptionSkill_2 = 0, int OptionSkill_3 = 0, int ProjectileId = 0,
     float Size = 0, int Amount = 0, float Collision = 0, float CoolTime = 0,
     int DamageAtk = 0, int DamageHp = 0, int CoreDamage = 0, int Critical = 0, int CriticalDamge = 0,
-    float KnockbackValue = 0, float SturnTime = 0, int FreezeRate = 0, float FreezeTime = 0, int SlowValue = 0, float SlowTime = 0,
+    float KnockbackValue = 0, float SturnTime = 0, int FreezeRate = 0, float FreezeTime = 0,
+    int SlowValue = 0, float SlowTime = 0,
     float Speed = 0, float LifeTime = 0, float RateTime = 0, float Range = 0) : ISkillValue
 {
-    /// <summary>A double holds either kind of parameter exactly. A whole-number parameter drops the fraction it is given.</summary>
+    /// <summary>A double holds either kind of parameter exactly. A whole-number parameter drops any fraction given.</summary>
     double this[SkillValueType type]
     {
         readonly get => type switch

@@ -85,5 +85,6 @@ public record struct StatValue(
 
     static int Whole(JSONObject row, string key) => row.GetString(key) is { Length: > 0 } text ? NumberText.StrictInt(text) : 0;
 
-    static float Real(JSONObject row, string key) => row.GetString(key) is { Length: > 0 } text ? NumberText.StrictFloat(text) : 0;
+    static float Real(JSONObject row, string key) =>
+        row.GetString(key) is { Length: > 0 } text ? NumberText.StrictFloat(text) : 0;
 }

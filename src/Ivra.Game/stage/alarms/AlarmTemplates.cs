@@ -45,7 +45,8 @@ static class AlarmTemplates
 
         var text = Kit.Label(TextStyle.Heading, term).MaxWidth(560);
         var band = Kit.Solid(color.Faded(0.85f)).AsRow().Gap(16).Height(72)
-            .With(Trim(Anchor.TopEdge), Trim(Anchor.BottomEdge), Kit.Icon(icon, 48).Pulsing(), text, Kit.Icon(icon, 48).Pulsing());
+            .With(
+                Trim(Anchor.TopEdge), Trim(Anchor.BottomEdge), Kit.Icon(icon, 48).Pulsing(), text, Kit.Icon(icon, 48).Pulsing());
         band.Tween(FadeSeconds, Curve.BackOut).Scale(new Vector2(1, 0), Vector2.One).AutoPlay();
         return Passing(band.Node, text);
     }
@@ -53,7 +54,8 @@ static class AlarmTemplates
     static AlarmObject Passing(Node banner, Label text)
     {
         var alarm = banner.Attach(new AlarmObject { desc = text });
-        alarm.Tween(FadeSeconds).Fade(1, 0).After(Seconds - FadeSeconds).OnGameTime().AutoPlay().Completed = alarm.DeSpawnAlarmPopup;
+        alarm.Tween(FadeSeconds).Fade(1, 0).After(Seconds - FadeSeconds).OnGameTime().AutoPlay().Completed =
+            alarm.DeSpawnAlarmPopup;
         return alarm;
     }
 }

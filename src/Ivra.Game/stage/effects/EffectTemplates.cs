@@ -21,7 +21,8 @@ static class EffectTemplates
     {
         const float PopEnd = 0.25f, ShrinkStart = 0.75f;
 
-        var text = new Node("Text").Attach(new TextRenderer { Format = new(size) { Outline = 3.5f }, OutlineColor = Palette.Ink });
+        var text = new Node("Text")
+            .Attach(new TextRenderer { Format = new(size) { Outline = 3.5f }, OutlineColor = Palette.Ink });
         text.Tween(seconds, Curve.Linear).OnGameTime().AutoPlay().Drive(t =>
         {
             var popped = Curve.BackOut.Evaluate(Maths.InverseLerp(-PopEnd / 3, PopEnd, t));

@@ -2,7 +2,12 @@ namespace Ivra.Stage;
 
 /// <summary>The stage's UI root, and the pieces of it that the world is wired to.</summary>
 public sealed record StageHud(
-    Node Node, Label clockText, Label stageText, InGameSpeedController speedController, Node reaperGaugeObj, MovementJoystick joystick);
+    Node Node,
+    Label clockText,
+    Label stageText,
+    InGameSpeedController speedController,
+    Node reaperGaugeObj,
+    MovementJoystick joystick);
 
 /// <summary>Counters along the top, skills along the bottom, the play area clear between them, and the popups over all.</summary>
 public static class StageHudTemplate
@@ -69,7 +74,8 @@ public static class StageHudTemplate
             SkillBar.Build().At(Anchor.BottomLeft, 28, -24),
             bagButton.At(Anchor.BottomRight, -28, -24),
             StageWidgets.Cheats()?.At(Anchor.BottomLeft, 28, -128),
-            hud.levelupPopup, hud.merchantPopup, hud.catPopup, hud.inventoryPopup, hud.pausePopup, hud.revivePopup, hud.endgamePopup);
+            hud.levelupPopup, hud.merchantPopup, hud.catPopup, hud.inventoryPopup,
+            hud.pausePopup, hud.revivePopup, hud.endgamePopup);
 
         var root = UiRoot.Build(layer.Named("Hud").Attach(hud));
         root.ingamePausePopup = hud.pausePopup;

@@ -51,14 +51,19 @@ public sealed partial class UIManager
         POPUP_GameOver();
     }
 
-    /// <summary>A report that the server will never take must not keep the player in the stage, so a second failure offers a way out.</summary>
+    /// <summary>
+    /// A report that the server will never take must not keep the player in the stage, so a second failure offers a way out.
+    /// </summary>
     void ReportFailed()
     {
         Log.Error("챕터 스타트 에러 팝업");
         if (hasFailedBefore && this.IsAlive())
         {
-            PopupUI.ShowQueuePopup(PopupType.CommonCheckPopup, new CommonCheckPopupData("Pause_Abandon", "Pause_Leave", null, null),
-                () => SceneController.Instance.LoadScene(nameof(SceneEnum.Lobby)), null);
+            PopupUI.ShowQueuePopup(
+                PopupType.CommonCheckPopup,
+                new CommonCheckPopupData("Pause_Abandon", "Pause_Leave", null, null),
+                () => SceneController.Instance.LoadScene(nameof(SceneEnum.Lobby)),
+                null);
         }
         hasFailedBefore = true;
     }

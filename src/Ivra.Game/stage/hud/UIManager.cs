@@ -2,7 +2,9 @@ using TN;
 
 namespace Ivra.Stage;
 
-/// <summary>The stage's screen layer: its counters and gold, its popups, and the road from the end of a run to its result.</summary>
+/// <summary>
+/// The stage's screen layer: its counters and gold, its popups, and the road from the end of a run to its result.
+/// </summary>
 public sealed partial class UIManager : UI_Singleton<UIManager>
 {
     public required Label killCountText;

@@ -1,6 +1,6 @@
 namespace Ivra.Stage;
 
-/// <summary>Shows that a monster was hit: its bar, a flash, or the tint of a freeze. It runs only while one of them shows.</summary>
+/// <summary>Shows that a monster was hit: its bar, a flash, or the tint of a freeze. It runs only while one shows.</summary>
 public sealed class EnemyHealth : Component
 {
     const float HitSeconds = 0.1f;

@@ -20,7 +20,9 @@ public sealed partial class EnemyObj
     /// <summary>The direction of an air monster's flight.</summary>
     Vector2 finalPos;
 
-    /// <summary>The place that was drawn for it in <see cref="drawnFrame"/>, zero if none was found; null once it stands there.</summary>
+    /// <summary>
+    /// The place that was drawn for it in <see cref="drawnFrame"/>, zero if none was found; null once it stands there.
+    /// </summary>
     Vector2? drawnPosition;
     int drawnFrame;
 

@@ -42,7 +42,8 @@ static class MonsterTemplates
         var feet = flies ? -FlyingHeight : -model.Radius * FeetDepth;
         var head = feet + model.Height / Renderer.PixelsPerUnit;
 
-        var figure = new Node("Figure") { LocalPosition = new(0, feet) }.Attach(new RigRenderer(model.Name) { Order = flies ? 1 : 0 });
+        var figure = new Node("Figure") { LocalPosition = new(0, feet) }
+            .Attach(new RigRenderer(model.Name) { Order = flies ? 1 : 0 });
         var bar = new Node("Health") { LocalPosition = new(0, feet - 0.12f) }
             .Attach(new WorldBar { Size = new(46, 11), Color = Palette.Red, Enabled = false });
         var skills = new MosterSkillSlotObj();
@@ -56,7 +57,14 @@ static class MonsterTemplates
                 damagePopupOffset = new(0, head),
                 dieEffect = isHuge ? EffectTemplates.BossBurst : EffectTemplates.DeathBurst,
             },
-            new EnemyHealth { Spine = figure, healthBar = bar, chanColor = Color.White, hitFlash = 0.8f, CCColor = Color.Rgb(0x7fc4ff) },
+            new EnemyHealth
+            {
+                Spine = figure,
+                healthBar = bar,
+                chanColor = Color.White,
+                hitFlash = 0.8f,
+                CCColor = Color.Rgb(0x7fc4ff),
+            },
             new EnemyBuffController(),
             new DropItemController(),
             skills);

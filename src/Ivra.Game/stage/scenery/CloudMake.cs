@@ -17,7 +17,8 @@ public sealed class CloudMake : Component
             cloudHome.Add(cloud);
         while (true)
         {
-            cloudHome.Spawn(Rng.Pick(cloud_pf).Name, target.Position + new Vector2(-Upwind, Rng.Range(-Spread, Spread)), Node.Rotation);
+            cloudHome.Spawn(
+                Rng.Pick(cloud_pf).Name, target.Position + new Vector2(-Upwind, Rng.Range(-Spread, Spread)), Node.Rotation);
             yield return Wait.Seconds(cloudCoolTime);
         }
     }

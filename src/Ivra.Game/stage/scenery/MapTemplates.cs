@@ -1,6 +1,8 @@
 namespace Ivra.Stage;
 
-/// <summary>The islands: a square of ground with scenery strewn over it, a shore and a wall around it, and the sea beyond.</summary>
+/// <summary>
+/// The islands: a square of ground with scenery strewn over it, a shore and a wall around it, and the sea beyond.
+/// </summary>
 public static class MapTemplates
 {
     public const string Folder = "Stage/";

@@ -12,6 +12,7 @@ public sealed class StageObj : Component
         if (Filter is null)
             Log.Error("Filter is Null");
         else
-            Filter.Active = QLDBManager.Dungeon.SelectedStage is { ChapterId: > LastDayChapter, ChapterData: not { IsRankChapter: true } };
+            Filter.Active = QLDBManager.Dungeon.SelectedStage
+                is { ChapterId: > LastDayChapter, ChapterData: not { IsRankChapter: true } };
     }
 }

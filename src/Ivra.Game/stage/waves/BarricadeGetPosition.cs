@@ -10,5 +10,6 @@ public sealed class BarricadeGetPosition : Component
     public void WaveStart() => createCount = 0;
 
     /// <summary>Zero once all are taken.</summary>
-    public Vector2 GetPosition() => createCount < BarricadeEnemyPos.Length ? Node.ToWorld(BarricadeEnemyPos[createCount++]) : Vector2.Zero;
+    public Vector2 GetPosition() =>
+        createCount < BarricadeEnemyPos.Length ? Node.ToWorld(BarricadeEnemyPos[createCount++]) : Vector2.Zero;
 }

@@ -65,7 +65,8 @@ public sealed partial class EnemyManager : UI_Singleton<EnemyManager>, RespawnMa
         _id++;
         if (SkinNumber.Read(data.Skin) is null || GetPool(data)?.Spawn(data.Model, monsterDefaultPos) is not { } node)
         {
-            Log.Error($"The monster {data.id} cannot spawn: check its type {data.Type}, model '{data.Model}' and skin '{data.Skin}'.");
+            Log.Error(
+                $"The monster {data.id} cannot spawn: check its type {data.Type}, model '{data.Model}' and skin '{data.Skin}'.");
             return;
         }
         var enemy = node.Require<EnemyObj>();

@@ -9,7 +9,8 @@ public sealed class InGameSpeedController : Component
 
     public required Label text;
 
-    public float currentTimeScale { get; private set; } = Preferences.GetFloat(SpeedKey) is (Fast or Fastest) and var kept ? kept : Normal;
+    public float currentTimeScale { get; private set; } =
+        Preferences.GetFloat(SpeedKey) is (Fast or Fastest) and var kept ? kept : Normal;
 
     /// <summary>Does nothing while the stage stands still.</summary>
     public void changeSpeed()

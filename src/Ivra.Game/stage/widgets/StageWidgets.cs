@@ -3,7 +3,9 @@ namespace Ivra.Stage;
 /// <summary>The pieces of the HUD that steer the run or follow it, ready to be placed.</summary>
 static class StageWidgets
 {
-    /// <summary>Game seconds: long enough to thin a crowd that has only surged, short enough to end one that has got away.</summary>
+    /// <summary>
+    /// Game seconds: long enough to thin a crowd that has only surged, short enough to end one that has got away.
+    /// </summary>
     const float ReaperSeconds = 15;
 
     public static ExpBarText ExpBar()

@@ -28,7 +28,8 @@ public sealed class ItemModelAwakenTable() : DataTable("ItemModelAwaken")
     public static ItemModelAwakenData? GetCharacterDataNeedItem(int itemid) =>
         s_Character_Datas.Find(level => level.NeedItemId == itemid && level.Upgrade != -1);
 
-    public static ItemModelAwakenData? GetRelicDataNeedItem(int itemid) => s_Relic_Datas.Find(level => level.NeedItemId == itemid);
+    public static ItemModelAwakenData? GetRelicDataNeedItem(int itemid) =>
+        s_Relic_Datas.Find(level => level.NeedItemId == itemid);
 
     public static ItemModelAwakenData? GetData(ItemData? data, int upgrade) =>
         data is null ? null : Level(ListOf(data), data.id, upgrade);

@@ -1,6 +1,6 @@
 namespace Ivra.Tables;
 
-/// <summary>One relic at one step of its awakening. It wears its trait's icon and texts, which are empty if that is missing.</summary>
+/// <summary>One relic at one step of its awakening. It wears its trait's icon and texts, empty if that is missing.</summary>
 public sealed class RelicData(JSONObject? row) : BaseQLData(row), IMainEntity
 {
     [Column("sort")] public int SortIndex { get; init; }

@@ -1,7 +1,8 @@
 namespace Ivra.Tables;
 
 /// <summary>A table with one record to a key. The last row of a repeated key wins, at the position of its first.</summary>
-public abstract class BaseQLTableWithKey<T, Key>(string name, Func<JSONObject, T> jsontoData, Func<T, Key> getKey) : DataTable(name)
+public abstract class BaseQLTableWithKey<T, Key>(string name, Func<JSONObject, T> jsontoData, Func<T, Key> getKey)
+    : DataTable(name)
     where T : BaseQLData
     where Key : notnull
 {

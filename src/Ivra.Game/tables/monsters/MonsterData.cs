@@ -17,7 +17,8 @@ public sealed class MonsterData(JSONObject? row) : BaseQLStatModelData(row)
 
     public bool IsBoss() => Type == C_BOSS;
 
-    public IReadOnlyList<MonsterSkillData> GetMonsterSkillList() => skills ??= MonsterSkillTable.GetMonsterSkillLists(monsterSkillIds);
+    public IReadOnlyList<MonsterSkillData> GetMonsterSkillList() =>
+        skills ??= MonsterSkillTable.GetMonsterSkillLists(monsterSkillIds);
 
     public IReadOnlyList<MonsterDropData> GetDropList() => drops ??= MonsterDropTable.GetDropList(dropidlist);
 }

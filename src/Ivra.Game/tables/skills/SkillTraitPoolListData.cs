@@ -45,7 +45,8 @@ public sealed class SkillTraitPoolListData(JSONObject? row) : BaseQLData(row)
     /// <summary>The learned entries that this one replaces.</summary>
     public List<SkillTraitPoolListData>? GetDeletePoolList() => Entries(deletePoolList);
 
-    static List<SkillTraitPoolListData>? Entries(int[]? ids) => ids is null ? null : Resolve(ids, SkillTraitPoolListTable.GetData);
+    static List<SkillTraitPoolListData>? Entries(int[]? ids) =>
+        ids is null ? null : Resolve(ids, SkillTraitPoolListTable.GetData);
 }
 
 public sealed class SkillTraitPoolListTable() : BaseQLTable<SkillTraitPoolListData>("200_skillTraitPoolList", row => new(row))

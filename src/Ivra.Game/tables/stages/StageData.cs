@@ -32,5 +32,6 @@ public sealed class StageTable() : BaseQLTable<StageData>("301_stage", row => ne
 {
     public static StageData? GetData_chapterId(int chapterId) => Datas.FirstOrDefault(stage => stage.ChapterId == chapterId);
 
-    public static List<StageData> GetDataTypes(int chapterType) => [.. Datas.Where(stage => stage.ChapterData?.Type == chapterType)];
+    public static List<StageData> GetDataTypes(int chapterType) =>
+        [.. Datas.Where(stage => stage.ChapterData?.Type == chapterType)];
 }

@@ -11,7 +11,8 @@ public class AesTests
     [Fact]
     public void The_envelope_matches_a_known_answer_and_a_forged_one_is_refused() => Fresh.Run(() =>
     {
-        using var host = new HeadlessHost { Settings = { ["key"] = "0123456789abcdef", ["salt"] = "salt-salt-salt-1234" } }.Start();
+        using var host =
+            new HeadlessHost { Settings = { ["key"] = "0123456789abcdef", ["salt"] = "salt-salt-salt-1234" } }.Start();
         static string? Open(string envelope, Aes.Type type = Aes.Type.Default) =>
             Aes.Decrypt(Encoding.UTF8.GetBytes(envelope), type, out var plain) ? Encoding.UTF8.GetString(plain) : null;
 

@@ -6,7 +6,8 @@ public class JSONObjectTests
     public void Getters_convert_numbers_and_nothing_else()
     {
         var data = new JSONObject("""{"half":2.5,"big":3000000000,"text":"7","one":1,"mixed":[1,"x",2.0,null,{"k":1}]}""");
-        Assert.Equal((2, 0L, 2.5f, "2.5"), (data.GetInt("half"), data.GetLong("half"), data.GetFloat("half"), data.GetString("half")));
+        Assert.Equal(
+            (2, 0L, 2.5f, "2.5"), (data.GetInt("half"), data.GetLong("half"), data.GetFloat("half"), data.GetString("half")));
         Assert.Equal((9, false, 3_000_000_000), (data.GetInt("text", 9), data.GetBoolean("one"), data.GetLong("big")));
         Assert.Throws<OverflowException>(() => data.GetInt("big"));
         Assert.Equal([1], data.GetIntList("mixed")!);

@@ -5,7 +5,8 @@ public class SoundManagerTests
     static void RegisterClips(string folder, params IEnumerable<string> names)
     {
         foreach (var path in names.Select(name => $"{folder}/{name}"))
-            Resources.Register(path, () => new AudioClip(path, 1, () => throw new InvalidOperationException("Nothing is synthesised.")));
+            Resources.Register(
+                path, () => new AudioClip(path, 1, () => throw new InvalidOperationException("Nothing is synthesised.")));
     }
 
     [Fact]

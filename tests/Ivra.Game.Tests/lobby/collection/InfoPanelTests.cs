@@ -6,7 +6,8 @@ public class InfoPanelTests
     public void Panels_follow_the_level_that_is_previewed() => Fresh.Run(() =>
     {
         using var game = new OnlineGame();
-        CharacterData[] levels = [.. ItemModelAwakenTable.GetCharacterAllDatas().Skip(1).Take(3).Select(row => row.characterData!)];
+        CharacterData[] levels =
+            [.. ItemModelAwakenTable.GetCharacterAllDatas().Skip(1).Take(3).Select(row => row.characterData!)];
         var attack = CollectionKit.StatRow();
         var selector = new SelectCharacterInfoUI
         {

@@ -26,8 +26,8 @@ sealed class ShellScreen : BaseLobbyUIDataPopup<Shell, ShellCell>
         };
         (screen.levelupBtn.Clicked, screen.EquipBtn.Clicked) = (screen.Click_LevelUP, screen.Click_Equip);
         var summon = Kit.Button("Summon", ButtonStyle.Blue, screen.Click_Summon, Kit.Icon("icon_box"));
-        return Kit.Page("Relic_List", screen.panel, screen.mainListParam, scroll, Kit.Row(screen.levelupBtn, screen.EquipBtn, summon),
-            screen.upgradeSpine).Hidden().Attach(screen);
+        return Kit.Page("Relic_List", screen.panel, screen.mainListParam, scroll,
+            Kit.Row(screen.levelupBtn, screen.EquipBtn, summon), screen.upgradeSpine).Hidden().Attach(screen);
     }
 
     protected override void ActEvent(Shell selected)

@@ -37,7 +37,8 @@ public class AchievementTests
 
         game.Server.Refuse("/quest/daily/rewardReceive");
         Assert.Equal((false, true, 0), (game.Outcome(quests.Get(3)!.Receive), quests.IsNew, shown));
-        game.Server.Succeed("/quest/daily/rewardReceive", """{"userQuestInfo":{"questId":3,"questClear":true,"rewardReceived":true}}""");
+        game.Server.Succeed(
+            "/quest/daily/rewardReceive", """{"userQuestInfo":{"questId":3,"questClear":true,"rewardReceived":true}}""");
         Assert.Equal((true, false, 1, 3), (game.Outcome(quests.Get(3)!.Receive), quests.IsNew, shown, quests.Get(3)!.count));
 
         game.Server.Succeed("/achievement/accept", """{"acceptAchieve":{"groupId":301,"progress":2}}""");

@@ -54,7 +54,8 @@ public class ChapterTests
             """);
         Load();
         game.RequestsOf(Load);
-        Assert.Equal([(1, 30, "Ann"), (2, 20, "Bo")], rankings.GetRankingList(20000).Select(row => (row.Order, row.Score, row.Nickname)));
+        Assert.Equal(
+            [(1, 30, "Ann"), (2, 20, "Bo")], rankings.GetRankingList(20000).Select(row => (row.Order, row.Score, row.Nickname)));
         Assert.Equal(57, rankings.GetMyData(20000)!.Order);
 
         foreach (var (seconds, requests) in new[] { (60, 0), (1, 1), (-3600, 1) })

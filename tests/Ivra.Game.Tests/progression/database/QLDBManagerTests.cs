@@ -14,7 +14,8 @@ public class QLDBManagerTests
 
         App.SetPaused(true);
         var saved = """
-            {"wealth":{"RED_DIA":0,"BLUE_DIA":0,"HEART":0,"GREEN_DIA":0,"SWEEP_TICKET":0,"DUST":0,"SOUL":5000000000,"RANKING_TICKET":0},
+            {"wealth":{"RED_DIA":0,"BLUE_DIA":0,"HEART":0,"GREEN_DIA":0,"SWEEP_TICKET":0,"DUST":0,"SOUL":5000000000,
+            "RANKING_TICKET":0},
             "characterList":{},"relicList":{},"player":{"player":{"nickName":"abc"}},"Dungeon":{}}
             """;
         Assert.Equal(Encoded(saved.ReplaceLineEndings("")), Preferences.GetString("PBS"));

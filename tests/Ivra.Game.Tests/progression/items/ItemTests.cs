@@ -48,7 +48,8 @@ public class ItemTests
     {
         using var game = new OnlineGame();
         var slots = EquipSlotManager.Instance;
-        slots.Updates(Entries("""[{"slotId":1},{"slotId":11},{"slotId":12},{"slotId":13},{"slotId":14},{"slotId":15},{"slotId":16}]"""));
+        slots.Updates(
+            Entries("""[{"slotId":1},{"slotId":11},{"slotId":12},{"slotId":13},{"slotId":14},{"slotId":15},{"slotId":16}]"""));
         ItemManager.Instance.Updates(Entries($$"""[{"itemId":{{Penny}},"upgrade":1}]"""));
         var changes = 0;
         QLDBManager.Relic.OnChangeEquip += () => changes++;

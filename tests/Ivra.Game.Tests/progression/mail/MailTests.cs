@@ -10,14 +10,16 @@ public class MailTests
         using var game = new OnlineGame(loadTables: false);
         var mailbox = MessageManager.Instance;
         game.Server.Succeed("/message/getMessage", """
-            [{"id":1,"texts":[{"lang":"KOREAN","text":"선물"},{"lang":"ENGLISH","text":"A gift"}],"itemType":1,"itemId":1,"itemValue":300},
+            [{"id":1,"texts":[{"lang":"KOREAN","text":"선물"},{"lang":"ENGLISH","text":"A gift"}],
+              "itemType":1,"itemId":1,"itemValue":300},
              {"id":2,"accepted":true,"expireDate":"20260304100000"}]
             """);
 
         game.Outcome(mailbox.LoadServerDatas);
         Assert.Equal(("""{"listCount":1}""", true), (game.Server.LastParameters, mailbox.IsNew));
         game.Outcome(mailbox.GetMessages);
-        Assert.Equal(("""{"listCount":100}""", 0), (game.Server.LastParameters, game.RequestsOf(() => mailbox.GetMessages(null))));
+        Assert.Equal(
+            ("""{"listCount":100}""", 0), (game.Server.LastParameters, game.RequestsOf(() => mailbox.GetMessages(null))));
         var (gift, old) = (mailbox.Messages[0], mailbox.Messages[1]);
         Assert.Equal(("A gift", 300, DateTime.MaxValue), (gift.Text, gift.ConsumeData.value, gift.expireDate));
         Assert.Equal(("", 2), (old.Text, old.RemainingTime.Days));
@@ -35,7 +37,8 @@ public class MailTests
     {
         using var game = new OnlineGame(loadTables: false);
         var board = NoticeManager.Instance;
-        game.Server.Succeed("/notice/list", """{"notices":[{"id":5,"names":[{"lang":"ENGLISH","text":"Welcome"}],"imgUrl":""}]}""");
+        game.Server.Succeed(
+            "/notice/list", """{"notices":[{"id":5,"names":[{"lang":"ENGLISH","text":"Welcome"}],"imgUrl":""}]}""");
         game.Server.Succeed("/notice/detail", """{"notice":{"id":5,"read":true,"texts":[{"lang":"ENGLISH","text":"Hello"}]}}""");
 
         Assert.Equal((true, true), (game.Outcome(board.LoadServerDatas), board.IsNew));

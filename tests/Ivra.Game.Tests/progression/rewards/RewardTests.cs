@@ -27,5 +27,6 @@ public class RewardTests
     [InlineData("20230101000000", "xx", false)]
     [InlineData("0", "20240102000000", false)]
     public void A_window_holds_its_start_but_not_its_end(string start, string end, bool holdsNewYear) => Assert.Equal(
-        holdsNewYear, new LifeCycleData(new($$"""{"from":"{{start}}","to":"{{end}}"}"""), "from", "to").isBetween(new(2024, 1, 1)));
+        holdsNewYear,
+        new LifeCycleData(new($$"""{"from":"{{start}}","to":"{{end}}"}"""), "from", "to").isBetween(new(2024, 1, 1)));
 }

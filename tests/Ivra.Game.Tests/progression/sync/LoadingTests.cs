@@ -59,25 +59,35 @@ public class LoadingTests
         // The passes are listed whether held or not: those of a reply are told by being held.
         Load[] loads =
         [
-            new("/playResources", "playResources", "moneyId", [51, 52], [53], PlayResourceManager.Instance.LoadServerDatas,
+            new("/playResources", "playResources", "moneyId", [51, 52], [53],
+                PlayResourceManager.Instance.LoadServerDatas,
                 () => PlayResourceManager.Instance.Datas.Select(resource => (long)resource.moneyId)),
-            new("/item", "updatedData.userItemInfos", "itemId", [10100100, 10100200], [10100300], ItemManager.Instance.LoadServerDatas,
+            new("/item", "updatedData.userItemInfos", "itemId", [10100100, 10100200], [10100300],
+                ItemManager.Instance.LoadServerDatas,
                 () => ItemManager.Instance.Items.Select(item => item.itemId)),
-            new("/step", "updatedData.userStepInfos", "stepTypeId", [1, 2], [3], UserStepManager.Instance.LoadServerDatas,
+            new("/step", "updatedData.userStepInfos", "stepTypeId", [1, 2], [3],
+                UserStepManager.Instance.LoadServerDatas,
                 () => UserStepManager.Instance.Datas.Select(step => step.stepTypeId)),
-            new("/chapter/nomalList", "updatedData.chapterList", "chapterId", [1, 2], [3], ChapterManager.Instance.LoadServerDatas,
+            new("/chapter/nomalList", "updatedData.chapterList", "chapterId", [1, 2], [3],
+                ChapterManager.Instance.LoadServerDatas,
                 () => ChapterManager.Instance.ServerDatas.Select(chapter => chapter.chapterId)),
-            new("/achievement/list", "achievementList", "groupId", [1, 2], [3], AchievementManager.Instance.LoadServerDatas,
+            new("/achievement/list", "achievementList", "groupId", [1, 2], [3],
+                AchievementManager.Instance.LoadServerDatas,
                 () => AchievementManager.Instance.DictDatas.Keys),
-            new("/quest/daily/list", "questInfoList", "questId", [1, 2], [3], DailyQuestManager.Instance.LoadServerDatas,
+            new("/quest/daily/list", "questInfoList", "questId", [1, 2], [3],
+                DailyQuestManager.Instance.LoadServerDatas,
                 () => DailyQuestManager.Instance.Datas.Select(quest => (long)quest.questId)),
-            new("/product/list", "productList", "productId", [701001001, 701001002], [701001011], ProductManager.Instance.LoadServerDatas,
+            new("/product/list", "productList", "productId", [701001001, 701001002], [701001011],
+                ProductManager.Instance.LoadServerDatas,
                 () => ProductManager.Instance.GetProductsWithGroupNotShow(1, 1).Select(product => product.productId)),
-            new("/periodProduct/list", "periodProductList", "periodProductId", [711000001], [], PeriodProductManager.Instance.LoadServerDatas,
+            new("/periodProduct/list", "periodProductList", "periodProductId", [711000001], [],
+                PeriodProductManager.Instance.LoadServerDatas,
                 () => PeriodProductManager.Instance.Datas.Where(pass => pass.isAvailable).Select(pass => pass.periodProductId)),
-            new("/attendance/check", "attendances", "id", [1, 2], [3], AttendanceManager.Instance.LoadServerDatas,
+            new("/attendance/check", "attendances", "id", [1, 2], [3],
+                AttendanceManager.Instance.LoadServerDatas,
                 () => new long[] { 1, 2, 3 }.Where(id => AttendanceManager.Instance.Get((int)id) is not null)),
-            new("/notice/list", "notices", "id", [1, 2], [3], NoticeManager.Instance.ReloadNotices,
+            new("/notice/list", "notices", "id", [1, 2], [3],
+                NoticeManager.Instance.ReloadNotices,
                 () => NoticeManager.Instance.Datas.Select(notice => (long)notice.id)),
         ];
 
@@ -87,7 +97,9 @@ public class LoadingTests
             Assert.True(game.Outcome(load.Run), load.Path);
             Assert.Equal(load.Before, load.Held());
 
-            foreach (var failure in (Action<string>[])[path => game.Server.AnswerRaw(path, "", 500), path => game.Server.AnswerRaw(path, "~"), game.Server.Refuse])
+            Action<string>[] failures =
+                [path => game.Server.AnswerRaw(path, "", 500), path => game.Server.AnswerRaw(path, "~"), game.Server.Refuse];
+            foreach (var failure in failures)
             {
                 failure(load.Path);
                 Assert.False(game.Outcome(load.Run), load.Path);
@@ -100,9 +112,17 @@ public class LoadingTests
         }
     });
 
-    /// <summary>A manager's load, and a reply that lists records by their ids under a key of its "result" (dotted for depth).</summary>
+    /// <summary>
+    /// A manager's load, and a reply that lists records by their ids under a key of its "result" (dotted for depth).
+    /// </summary>
     sealed record Load(
-        string Path, string Key, string IdKey, long[] Before, long[] After, Action<Action<bool>> Run, Func<IEnumerable<long>> Held)
+        string Path,
+        string Key,
+        string IdKey,
+        long[] Before,
+        long[] After,
+        Action<Action<bool>> Run,
+        Func<IEnumerable<long>> Held)
     {
         public string Result(long[] ids)
         {

@@ -36,7 +36,8 @@ public class PBUserTests
         PreferenceCache.GetPreferenceData();
         PreferenceCache.ToggleMusic();
         PreferenceCache.Cookie = PreferenceCache.AccessToken = "open sesame";
-        Assert.Equal((false, 0, true), (PreferenceCache.IsOnMusic, Preferences.GetInt("MusicOn", 1), PreferenceCache.isValidCookieInfo));
+        Assert.Equal(
+            (false, 0, true), (PreferenceCache.IsOnMusic, Preferences.GetInt("MusicOn", 1), PreferenceCache.isValidCookieInfo));
 
         PreferenceCache.RemoveData();
         Assert.Equal((true, "", "open sesame"), (PreferenceCache.IsOnMusic, PreferenceCache.Cookie, PreferenceCache.AccessToken));

@@ -26,7 +26,8 @@ public class WealthTests
         foreach (var (held, secondsAgo, count) in hearts)
         {
             var lastUse = secondsAgo is { } ago ? App.Clock.GetUtcNow().AddSeconds(-ago).ToString("yyyyMMddHHmmss") : "";
-            PlayResourceManager.Instance.Updates(Entries($$"""[{"moneyId":51,"resources":{{held}},"lastUsedTime":"{{lastUse}}"}]"""));
+            PlayResourceManager.Instance.Updates(
+                Entries($$"""[{"moneyId":51,"resources":{{held}},"lastUsedTime":"{{lastUse}}"}]"""));
             Assert.Equal(count, wallet.GetWealth(WealthType.HEART));
         }
     });

@@ -20,7 +20,8 @@ public class ChoiceTests
         Assert.Equal(4, Pool(9, 9, 9, 0).Draw(3, firstId: 4)[0].id);
 
         static ChoicePool Pool(params int[] weights) =>
-            new([], _ => true, weights.Select((weight, i) => new SkillTraitPoolListData(null) { id = i + 1, RateValue = weight }));
+            new([], _ => true,
+                weights.Select((weight, i) => new SkillTraitPoolListData(null) { id = i + 1, RateValue = weight }));
     });
 
     [Fact]
@@ -74,14 +75,16 @@ public class ChoiceTests
     static TraitData TraitTableRow(string types, string values, string operators, string amounts)
     {
         new TraitTable().LoadText(
-            $"id\ttraitTypes\ttargetIds\tvaleTypes\toperatorTypes\tvalues\n1\t{types}\t{types}\t{values}\t{operators}\t{amounts}");
+            "id\ttraitTypes\ttargetIds\tvaleTypes\toperatorTypes\tvalues\n"
+            + $"1\t{types}\t{types}\t{values}\t{operators}\t{amounts}");
         return TraitTable.GetData(1)!;
     }
 
     static HeadlessHost Start()
     {
         var host = new HeadlessHost().Start();
-        foreach (var table in (DataTable[])[new SkillTable(), new ProjectilTable(), new TraitTable(), new SkillTraitPoolListTable()])
+        DataTable[] tables = [new SkillTable(), new ProjectilTable(), new TraitTable(), new SkillTraitPoolListTable()];
+        foreach (var table in tables)
             table.LoadLocalFile(table.tableName, useEncrypt: false, "");
         SkillManagers.Build().SetParent(null);
         host.RunFrames();

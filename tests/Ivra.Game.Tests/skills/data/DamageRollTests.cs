@@ -13,7 +13,8 @@ public class DamageRollTests
     {
         var skill = new SkillValue(DamageAtk: share, DamageHp: 500, CoreDamage: 3, Critical: chance);
 
-        var damage = BaseSkillObjData.Roll(skill, new(ATK: attack, HP: 1000, CriticalDamage: multiplier), draw: 0.5f, out var critical);
+        var damage = BaseSkillObjData.Roll(
+            skill, new(ATK: attack, HP: 1000, CriticalDamage: multiplier), draw: 0.5f, out var critical);
 
         Assert.Equal((expected, chance > 0), (damage, critical));
     }

@@ -8,7 +8,8 @@ public class ValueTests
     public void EachColumnFillsItsOwnParameter()
     {
         var skill = new SkillValue();
-        skill.AddValue(new JSONObject(Enum.GetValues<SkillValueType>().ToDictionary(type => $"{type}", type => (object?)(int)type)));
+        skill.AddValue(
+            new JSONObject(Enum.GetValues<SkillValueType>().ToDictionary(type => $"{type}", type => (object?)(int)type)));
         Assert.Equal(new(1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24), skill);
         Assert.Equal(skill, skill + default(SkillValue));
 
@@ -21,7 +22,8 @@ public class ValueTests
     {
         using var host = new HeadlessHost().Start();
         var skill = new SkillValue(ProjectileId: 5, Size: 1, Amount: 3, DamageAtk: 100);
-        skill.AddValue([Effect(SkillValueType.damageAtk, "-0.9"), Effect(SkillValueType.size, "0.5"), Effect((SkillValueType)30, "x")]);
+        skill.AddValue(
+            [Effect(SkillValueType.damageAtk, "-0.9"), Effect(SkillValueType.size, "0.5"), Effect((SkillValueType)30, "x")]);
         skill.MultipleValue([Effect(SkillValueType.projectileId, "2"), Effect(SkillValueType.amount, "1.5")]);
         skill.OverWriteValue([Effect(SkillValueType.skillGroup, "9")]);
 

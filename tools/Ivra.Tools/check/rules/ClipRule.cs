@@ -1,6 +1,8 @@
 namespace Ivra.Tools;
 
-/// <summary>Every stage and every cue has its clip, no clip is silent or reaches full scale, and music does not repeat too soon.</summary>
+/// <summary>
+/// Every stage and every cue has its clip, no clip is silent or reaches full scale, and music does not repeat too soon.
+/// </summary>
 sealed class ClipRule() : Rule("clips")
 {
     const int Audible = short.MaxValue / 50;
@@ -26,7 +28,8 @@ sealed class ClipRule() : Rule("clips")
         foreach (var cue in SilentCues())
             Report($"the cue {cue} has no clip");
 
-        foreach (var (clip, peak) in AudioLibrary.Clips.Values.Distinct().AsParallel().AsOrdered().Select(clip => (clip, PeakOf(clip))))
+        var peaks = AudioLibrary.Clips.Values.Distinct().AsParallel().AsOrdered().Select(clip => (clip, PeakOf(clip)));
+        foreach (var (clip, peak) in peaks)
         {
             if (peak is < Audible or >= short.MaxValue)
                 Report($"'{clip.Path}' {(peak < Audible ? "is silent" : "clips")}");

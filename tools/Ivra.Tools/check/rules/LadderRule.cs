@@ -1,6 +1,6 @@
 namespace Ivra.Tools;
 
-/// <summary>Whatever is climbed a step at a time has every step: item levels, the laboratory and the achievement chains.</summary>
+/// <summary>Whatever is climbed a step at a time has every step: item levels, the laboratory and achievement chains.</summary>
 sealed class LadderRule() : Rule("ladders")
 {
     const int TopCharacterLevel = 20, TopRelicLevel = 10;

@@ -1,6 +1,6 @@
 namespace Ivra.Tools;
 
-/// <summary>Every id in a table names a row of the table that it points into, and the rows that the code asks for exist.</summary>
+/// <summary>Every id in a table names a row of the table it points into, and the rows that the code asks for exist.</summary>
 sealed class ReferenceRule() : Rule("references")
 {
     /// <summary>The model of the tutorial's heroine, which is no item.</summary>
@@ -71,7 +71,8 @@ sealed class ReferenceRule() : Rule("references")
             content[table].Report(0, null, $"the game needs a row {id}");
     }
 
-    static IEnumerable<(Cell Cell, Sheet Target)> Cells(Inspection content, (string Table, string Columns, string Target)[] links) =>
+    static IEnumerable<(Cell Cell, Sheet Target)> Cells(
+        Inspection content, (string Table, string Columns, string Target)[] links) =>
         from link in links
         from column in link.Columns.Split(' ')
         from cell in content[link.Table].Column(column)

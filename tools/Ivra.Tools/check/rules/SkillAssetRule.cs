@@ -1,6 +1,8 @@
 namespace Ivra.Tools;
 
-/// <summary>Every skill and option skill has an asset that can aim as its projectile row says, and whose objects can be built.</summary>
+/// <summary>
+/// Every skill and option skill has an asset that can aim as its projectile row says, and whose objects can be built.
+/// </summary>
 sealed class SkillAssetRule() : Rule("skill-assets")
 {
     static readonly string[] OptionColumns = ["optionSkill_1", "optionSkill_2", "optionSkill_3"];
@@ -17,7 +19,8 @@ sealed class SkillAssetRule() : Rule("skill-assets")
                 continue;
             CheckAsset(cell, asset, asset.skillObj);
 
-            foreach (var option in OptionColumns.Select(column => content["202_optionSkill"].Find(skill[column].Int)).OfType<Row>())
+            var options = OptionColumns.Select(column => content["202_optionSkill"].Find(skill[column].Int)).OfType<Row>();
+            foreach (var option in options)
                 CheckOption(option["projectileId"], asset);
         }
     }
@@ -32,7 +35,8 @@ sealed class SkillAssetRule() : Rule("skill-assets")
 
     static void CheckAsset(Cell projectile, BaseSkillSTO asset, Template template)
     {
-        projectile.Expect(asset.ProjectileId == projectile.Int, $"the asset '{asset.prefabName}' is for projectile {asset.ProjectileId}");
+        projectile.Expect(
+            asset.ProjectileId == projectile.Int, $"the asset '{asset.prefabName}' is for projectile {asset.ProjectileId}");
         foreach (var clip in new[] { asset.soundName, asset.soundName_2 }.OfType<string>())
             projectile.Expect(AudioLibrary.Clips.Any(named => Path.GetFileName(named.Key) == clip), $"there is no clip '{clip}'");
 

@@ -1,6 +1,6 @@
 namespace Ivra.Tools;
 
-/// <summary>Traits have effects that the game can apply and describe, and shots have a way to aim and something to fire.</summary>
+/// <summary>Traits have effects the game can apply and describe, and shots have a way to aim and something to fire.</summary>
 sealed class SkillRule() : Rule("skills")
 {
     const int StatTrait = 1, Overwrite = 3;
@@ -18,7 +18,8 @@ sealed class SkillRule() : Rule("skills")
         foreach (var step in content["Step"].Column("traitId"))
         {
             foreach (var effect in content["211_trait"].Find(step.Int) is { } trait ? Effects(trait) : [])
-                step.Expect(described.Any(key => key.SequenceEqual(effect)), $"TraitLang has no row for {string.Join('/', effect)}");
+                step.Expect(
+                    described.Any(key => key.SequenceEqual(effect)), $"TraitLang has no row for {string.Join('/', effect)}");
         }
 
         foreach (var aim in content["203_projectile"].Column("spawnType"))
@@ -34,7 +35,8 @@ sealed class SkillRule() : Rule("skills")
     {
         var values = trait["values"];
         foreach (var list in EffectLists.Select(column => trait[column]))
-            list.Expect(!list.IsEmpty && list.Ints.Length == values.Parts.Length, "the list needs one entry for each of the values");
+            list.Expect(
+                !list.IsEmpty && list.Ints.Length == values.Parts.Length, "the list needs one entry for each of the values");
         foreach (var value in values.Parts)
             value.Expect(float.TryParse(value.Text, out _), $"'{value.Text}' is no number");
         trait["operatorTypes"].Expect(!Effects(trait).Any(effect => effect is [StatTrait, _, _, Overwrite]),

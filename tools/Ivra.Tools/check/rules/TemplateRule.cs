@@ -20,5 +20,6 @@ sealed class TemplateRule() : Rule("templates")
     }
 
     static void CheckExists(string folder, Cell name) =>
-        name.Expect(Resources.Load<Template>($"{folder}/{name.Text}") is not null, $"there is no template '{folder}/{name.Text}'");
+        name.Expect(
+            Resources.Load<Template>($"{folder}/{name.Text}") is not null, $"there is no template '{folder}/{name.Text}'");
 }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Ivra.Tools;
 
-/// <summary>Every term has a text in every language, with the same placeholders, and every row that is shown has its terms.</summary>
+/// <summary>Every term has a text in every language, with the same placeholders, and every row shown has its terms.</summary>
 sealed partial class TermRule() : Rule("terms")
 {
     static readonly (string Table, string Column)[] TermColumns =

@@ -32,7 +32,8 @@ sealed class WaveRule() : Rule("waves")
         if (place.Int is EnemyManager.SquareBarricade or EnemyManager.CircleBarricade)
             most.Expect(most.Int <= BarricadePoints, $"a barricade has {BarricadePoints} places");
         else
-            place.Expect(place.Int == EnemyManager.AroundHeroine || IsAnchor(place.Int), $"there is no spawn place '{place.Text}'");
+            place.Expect(
+                place.Int == EnemyManager.AroundHeroine || IsAnchor(place.Int), $"there is no spawn place '{place.Text}'");
         if (Cast(wave, monsters).Any(IsBoss))
             wave["monsterIds"].Expect(rates.Ints.Length == 1 && Ticks(wave) * most.Int == 1, "a boss comes alone and once");
     }
@@ -40,7 +41,8 @@ sealed class WaveRule() : Rule("waves")
     static void CheckScores(Cell rankPoints, Row[] waves, Sheet monsters)
     {
         var bosses = waves.SelectMany(wave => Cast(wave, monsters)).Where(IsBoss).Select(Score).Order().ToArray();
-        if (!rankPoints.Expect(bosses.Length >= BossesToWin, $"the stage brings {bosses.Length} bosses, and is won at {BossesToWin}"))
+        if (!rankPoints.Expect(bosses.Length >= BossesToWin,
+                $"the stage brings {bosses.Length} bosses, and is won at {BossesToWin}"))
             return;
 
         var rankS = rankPoints.Ints.FirstOrDefault();
@@ -50,10 +52,13 @@ sealed class WaveRule() : Rule("waves")
         rankPoints.Expect(bosses.TakeLast(BossesToWin - 1).Sum() + mostFromTheRest < rankS, "rank S can be had without a win");
     }
 
-    static bool IsAnchor(int place) => place - EnemyManager.FirstAnchor is >= 0 and var index && index < EnemyManagerTemplate.Anchors.Count;
+    static bool IsAnchor(int place) =>
+        place - EnemyManager.FirstAnchor is >= 0 and var index && index < EnemyManagerTemplate.Anchors.Count;
 
     static long Ticks(Row wave) =>
-        wave["respawnTime"].Float is > 0 and var interval ? (long)((wave["endTime"].Float - wave["startTime"].Float) / interval) : 0;
+        wave["respawnTime"].Float is > 0 and var interval
+            ? (long)((wave["endTime"].Float - wave["startTime"].Float) / interval)
+            : 0;
 
     static IEnumerable<Row> Cast(Row wave, Sheet monsters) => wave["monsterIds"].Ints.Select(monsters.Find).OfType<Row>();
 

@@ -6,11 +6,13 @@ public sealed class CommonCheckPopup : PopupUI
     public required Label Desc;
     public required Label Title;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         var checkPopupData = popupData as CommonCheckPopupData;
         SetData(checkPopupData);
-        base.SetPopupInfo(popupType, popupData, checkPopupData?.OkAct ?? okAction, checkPopupData?.CancelAct ?? cancelAction, param);
+        base.SetPopupInfo(
+            popupType, popupData, checkPopupData?.OkAct ?? okAction, checkPopupData?.CancelAct ?? cancelAction, param);
     }
 
     public void SetData(CommonCheckPopupData? data)

@@ -59,7 +59,8 @@ static class CommonPopupTemplates
     [Resource(CommonIndicatorManager.TemplatePath)]
     static PopupUI Busy() => Kit.Canvas(UiRoot.IndicatorOrder,
             Kit.Solid(Palette.Dim.Faded(0.5f))
-                .With(Kit.Image("kit_spinner").At(Anchor.Center).Tween(0.9f, Curve.Linear).Turn(0, -360).AutoPlay(TweenLoop.Restart))
+                .With(Kit.Image("kit_spinner").At(Anchor.Center)
+                    .Tween(0.9f, Curve.Linear).Turn(0, -360).AutoPlay(TweenLoop.Restart))
                 .Tween(0.2f).Fade(0, 1).After(QuietBusySeconds).AutoPlay())
         .Blocking()
         .Attach(new PopupUI());

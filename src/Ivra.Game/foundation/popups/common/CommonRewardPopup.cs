@@ -11,7 +11,8 @@ public sealed class CommonRewardPopup : PopupUI
 
     readonly List<GachaResultCell> resultCells = [];
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         if (popupData is GachaResultPopupData resultPopupData)
             MakeCells(resultPopupData.consumeDatas);

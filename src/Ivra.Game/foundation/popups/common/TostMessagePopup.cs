@@ -8,7 +8,8 @@ public sealed class TostMessagePopup : PopupUI
     /// <summary>The toast hides when this ends.</summary>
     public required Tween stay;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         message.Term = (popupData as TostMessagePopupData)?.localized;
         stay.Completed = HideUI;

@@ -24,7 +24,8 @@ public sealed class RandomBoxRatePopup : PopupUI
         ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(rates));
     }
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         ratePopupData = popupData as RandomBoxRatePopupData;
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);

@@ -1,6 +1,8 @@
 namespace Ivra.Lobby;
 
-/// <summary>An altar that summons once or ten times. It takes no input from the click until the summon has failed or played out.</summary>
+/// <summary>
+/// An altar that summons once or ten times. It takes no input from the click until the summon has failed or played out.
+/// </summary>
 public abstract class BaseGachaProductPopup : PopupUI
 {
     public const string rewardKey = QLLocalAPIBase.c_rewardKey;
@@ -18,7 +20,8 @@ public abstract class BaseGachaProductPopup : PopupUI
 
     protected ProductUIObj? buyProduct { get; private set; }
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         InitSetting();
         Refresh();

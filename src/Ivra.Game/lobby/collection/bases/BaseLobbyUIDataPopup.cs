@@ -1,6 +1,8 @@
 namespace Ivra.Lobby;
 
-/// <summary>A collection screen to derive from: a grid of cells, one selection, and buttons to level up, equip and summon.</summary>
+/// <summary>
+/// A collection screen to derive from: a grid of cells, one selection, and buttons to level up, equip and summon.
+/// </summary>
 public abstract class BaseLobbyUIDataPopup<T1, T2> : PopupUI where T1 : BaseLobbyUIDataSto where T2 : BaseLobbyUICelll<T1>
 {
     public required List<T1> datas;
@@ -18,7 +20,8 @@ public abstract class BaseLobbyUIDataPopup<T1, T2> : PopupUI where T1 : BaseLobb
     public bool IsUpgradeAnim { get; private set; }
     public T1? Selected => datas.Find(data => data.SortIndex == selectSortid);
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         datas.ForEach(data => data.InitSetting());
         datas.Sort((a, b) => a.CompareTo(b));

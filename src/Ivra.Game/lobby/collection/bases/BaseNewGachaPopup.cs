@@ -8,7 +8,8 @@ public abstract class BaseNewGachaPopup<T> : PopupUI
     protected readonly Queue<T> Newqueue = new();
     protected GachaResultPopupData? popupdata;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         popupdata = popupData as GachaResultPopupData;
         Newqueue.Clear();

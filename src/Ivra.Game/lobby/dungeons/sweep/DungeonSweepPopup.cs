@@ -26,7 +26,8 @@ public sealed class DungeonSweepPopup : PopupUI
         }
     }
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         chapterData = (popupData as DungeonSweepPopupData)?.chapterData;
         Init();

@@ -17,7 +17,8 @@ static class DungeonSweepPopupTemplate
             mLock = Kit.Card(Kit.Row(Kit.Icon("icon_lock", 84), Kit.Label(TextStyle.CardBody, "Sweep_Locked").Left().Flex())),
             SweepBox = Kit.Column(),
         };
-        (popup.sweepBtn.Clicked, popup.Plus.Clicked, popup.Minus.Clicked) = (popup.Click_Sweep, popup.Click_Plus, popup.Click_Minus);
+        (popup.sweepBtn.Clicked, popup.Plus.Clicked, popup.Minus.Clicked) =
+            (popup.Click_Sweep, popup.Click_Plus, popup.Click_Minus);
         var max = Kit.Button("Max", ButtonStyle.Gold, popup.Click_Max, Kit.Label(TextStyle.Value, "Common_Max")).Width(120);
         var ticket = Kit.Icon(QLWealth.GetWealthIcon(WealthType.SWEEP_TICKET));
         popup.SweepBox.With(

@@ -120,7 +120,8 @@ public abstract class BaseProductUI : Component
             ADxManager.ShowError();
     });
 
-    protected static void ShowRewards(JSONObject reply) => LobbyUIManager.Instance.ShowCommonRewardPopup(reply.GetJSONObject("result"));
+    protected static void ShowRewards(JSONObject reply) =>
+        LobbyUIManager.Instance.ShowCommonRewardPopup(reply.GetJSONObject("result"));
 
     protected void LogState() => Log.Error($"productId = {Product?.productId} , state = {productState}");
 

@@ -45,7 +45,8 @@ public static class ProductCells
 
     public static ProductLobbyAdUI LobbyAd() => AdOffer("AdGems", "Offer_Gems", new() { productId = GemsForAdId });
 
-    public static ProductLobbyAdUI LobbyEventBox() => AdOffer("AdBox", "Offer_Box", new() { productId = EventBoxId, IsEventBox = true });
+    public static ProductLobbyAdUI LobbyEventBox() =>
+        AdOffer("AdBox", "Offer_Box", new() { productId = EventBoxId, IsEventBox = true });
 
     public static ProductLobbyPackageUI LobbyPackage(Action onClick) =>
         Kit.SideButton("PackageBanner", "product_starter", "Offer_Package", onClick, Badge("tag_best"))
@@ -106,7 +107,8 @@ public static class ProductCells
     {
         internal Button BuyButton(string name, ButtonStyle style)
         {
-            cell.productBtn = Kit.Button(name, style, cell.Click_Purchase, cell.ProductWealtUI = Price()).MinSize(0, Kit.TargetSize + 7);
+            cell.productBtn = Kit.Button(name, style, cell.Click_Purchase, cell.ProductWealtUI = Price())
+                .MinSize(0, Kit.TargetSize + 7);
             cell.productBtn.Face!.Pad(8, 4);
             return cell.productBtn;
         }

@@ -27,7 +27,8 @@ public sealed class ProductWealthUI : Component
         if (product is not { ProductData: { } row })
             return;
         buyCountText?.Node.Active = row.PurchaseAmount > 0;
-        buyCountText?.Text = $"{Localization.Translate($"PurchaseCount_{row.PurchaseTypeEnum}")} ({product.buyCount}/{row.PurchaseAmount})";
+        buyCountText?.Text =
+            $"{Localization.Translate($"PurchaseCount_{row.PurchaseTypeEnum}")} ({product.buyCount}/{row.PurchaseAmount})";
         wealthText?.Node.Active = IsWealth;
         wealthText?.Text = row.PriceValue.ToString();
         ShowSprite(WealthIcon, IsWealth ? row.priceWealth.Icon : "");

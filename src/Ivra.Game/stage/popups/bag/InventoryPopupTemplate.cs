@@ -10,7 +10,8 @@ static class InventoryPopupTemplate
             level = Kit.Label(TextStyle.Caption).Tinted(Palette.Gold).At(Anchor.Bottom, y: -6),
             SelectObj = Kit.Selection(),
         };
-        return Kit.Slot(120, cell.icon, cell.level, cell.SelectObj).Pressable(nameof(InventorySlotObj), cell.Click_Cell).Attach(cell);
+        return Kit.Slot(120, cell.icon, cell.level, cell.SelectObj)
+            .Pressable(nameof(InventorySlotObj), cell.Click_Cell).Attach(cell);
     });
 
     public static InventoryPopup Build(Node bagButton, Node pauseButton)

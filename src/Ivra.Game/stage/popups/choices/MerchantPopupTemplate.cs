@@ -6,7 +6,8 @@ static class MerchantPopupTemplate
 
     static readonly Template NotEnoughGold = new(nameof(NotEnoughGold), () =>
     {
-        var notice = Kit.Card(CardStyle.Indigo, Kit.Row(Kit.Icon("icon_warning", 56), Kit.Label(TextStyle.Heading, "Merchant_NoGold")))
+        var notice = Kit.Card(
+                CardStyle.Indigo, Kit.Row(Kit.Icon("icon_warning", 56), Kit.Label(TextStyle.Heading, "Merchant_NoGold")))
             .Pad(36, 24, 40, 32).At(Anchor.Center).Popping();
         return Kit.Stack(notice).Fill().Attach(new PassingNotice { Seconds = NoticeSeconds });
     });
@@ -52,7 +53,8 @@ static class MerchantPopupTemplate
             recipeSlotObj = look.RecipeSlots,
             price = price,
             button = Kit.Button("Buy", ButtonStyle.Green, null, Kit.Icon("icon_gold", 34), price).MinSize(0, 0).Size(112, 92),
-            soldOutImage = Kit.Veil(Kit.Ribbon(Kit.Label(TextStyle.Heading, "Merchant_SoldOut")).MinSize(360, 0).Popping()).Hidden(),
+            soldOutImage =
+                Kit.Veil(Kit.Ribbon(Kit.Label(TextStyle.Heading, "Merchant_SoldOut")).MinSize(360, 0).Popping()).Hidden(),
         };
         slot.button.Clicked = slot.SkillLevelUp;
         slot.button.Face!.Pad(4, 6).Gap(2);

@@ -17,7 +17,8 @@ sealed class OfferLook
     public Node[] RecipeSlots { get; }
 
     /// <summary>Cards pop in one after another, by their <paramref name="place"/>.</summary>
-    public Node Card(int place, IHasNode? trailing = null) => Frame.Node.Named($"Offer{place + 1}").AsRow().Gap(20).Pad(20, 18, 22, 26)
+    public Node Card(int place, IHasNode? trailing = null) => Frame.Node
+        .Named($"Offer{place + 1}").AsRow().Gap(20).Pad(20, 18, 22, 26)
         .With(
             Kit.Slot(124, Kit.Glow(120).Opacity(0.5f), Icon),
             Kit.Column(

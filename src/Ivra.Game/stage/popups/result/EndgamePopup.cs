@@ -57,7 +57,8 @@ public sealed class EndgamePopup : Component
     public void SetAnim(int skinName, bool isNewRecord)
     {
         SoundManager.instance.StopBgm();
-        crest.Player.Play(skinName switch { ClearSkin => resultAnimation, RecordSkin => newAnimation, _ => defeatAnimation }, track: 1);
+        var animation = skinName switch { ClearSkin => resultAnimation, RecordSkin => newAnimation, _ => defeatAnimation };
+        crest.Player.Play(animation, track: 1);
         title.Term = skinName == DefeatSkin ? "Result_Over" : "Result_Cleared";
         SoundController.Instance.ResultSound(isNewRecord);
     }

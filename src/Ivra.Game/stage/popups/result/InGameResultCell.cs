@@ -18,7 +18,8 @@ public sealed class InGameResultCell : QLBehaviour
     RankgingInfo rankgingInfo;
 
     static StageData stageData => InGameManager.Instance.stageData!;
-    static string StageTitle => Localization.Translate(stageData.TitleName) is { Length: > 0 } title ? title : stageData.TitleName;
+    static string StageTitle =>
+        Localization.Translate(stageData.TitleName) is { Length: > 0 } title ? title : stageData.TitleName;
 
     (object Value, string Colour) Shown => resultType switch
     {

@@ -5,7 +5,10 @@ public readonly record struct RankgingInfo(int lastHighScore, int lastHighScoreR
     : IScore
 {
     public RankgingInfo(JSONObject rankInfo, int score) : this(
-        rankInfo.GetInt("lastHighScore"), rankInfo.GetInt("lastHighScoreRanking"), rankInfo.GetString("scoreRankLevel", "NONE"), score)
+        rankInfo.GetInt("lastHighScore"),
+        rankInfo.GetInt("lastHighScoreRanking"),
+        rankInfo.GetString("scoreRankLevel", "NONE"),
+        score)
     {
     }
 
