@@ -37,12 +37,12 @@ gallery_with_dejavu_alone() {
     --filter 'FullyQualifiedName~TextLayoutTests|FullyQualifiedName~TextStyleTests|FullyQualifiedName~MarkScenarios|FullyQualifiedName~says_free'
 }
 
-# The width that .editorconfig sets for C#, which dotnet format leaves unchecked.
+# The width that .editorconfig sets for C#, which dotnet format leaves unchecked; counted in characters, not bytes.
 check_line_length() {
   local limit long
   limit=$(awk -F' *= *' '/^max_line_length/ { print $2; exit }' .editorconfig)
-  long=$(find src tests tools -name '*.cs' -not -path '*/obj/*' -not -path '*/bin/*' -print0 |
-    xargs -0 awk -v limit="$limit" 'length > limit { print FILENAME ":" FNR ": " length " columns" }')
+  long=$(LC_ALL=C.UTF-8 grep -rnE --include='*.cs' --exclude-dir=obj --exclude-dir=bin "^.{$((limit + 1)),}" src tests tools |
+    cut -d: -f1,2 || true)
   [[ -z $long ]] || { printf '%s\nThese lines pass %s columns.\n' "$long" "$limit" >&2; return 1; }
 }
 

@@ -30,7 +30,6 @@ static class LobbyScene
             monthlyRedDot = Kit.RedDot(),
         };
         lobby.FrontUI_TOP.With(TopBar(lobby), Errands(dots), Offers(dots), PlayButtons(lobby));
-        LobbyTabTemplates.ShrinkSideCaptionsAlike(lobby.FrontUI_TOP);
 
         var help = Kit.Help("Lobby",
             ("icon_tab_dungeon", "Help_Lobby_Play"), ("icon_tab_character", "Help_Lobby_Grow"),

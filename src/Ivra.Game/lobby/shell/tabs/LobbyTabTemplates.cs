@@ -33,14 +33,6 @@ static class LobbyTabTemplates
             .With(buttons).Attach(bar);
     }
 
-    /// <summary>The side tabs' captions shrink alike, wherever the tabs stand, as the bar's do.</summary>
-    public static void ShrinkSideCaptionsAlike(Node screen)
-    {
-        var captions = new TextSizeGroup();
-        foreach (var tab in screen.GetAllBelow<LobbySideTabBtn>())
-            captions.Add(tab.Node.GetBelow<Label>()!);
-    }
-
     public static LobbySideTabBtn Side(LobbySideTabIconSTO look, Node? dot = null)
     {
         var tab = new LobbySideTabBtn { tab = look.Tab };
