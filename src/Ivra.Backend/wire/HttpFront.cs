@@ -26,6 +26,9 @@ sealed class HttpFront(Dispatcher dispatcher, ServerOptions options) : IHttpAppl
         var (request, path) = (context.Request, context.Request.Path.Value ?? "");
         var (status, body) = request.Method switch
         {
+            // Kestrel would answer the expectation before the body with an interim reply, and a client that then sent no
+            // body would hold its place as a player does between requests. The game never asks.
+            _ when request.Headers.Expect.Count > 0 => (StatusCodes.Status417ExpectationFailed, []),
             "POST" when Endpoints.All.TryGetValue(path, out var endpoint) => await Post(request, endpoint),
             "GET" when dispatcher.Rules.Files.TryGetValue(path, out var file) => (StatusCodes.Status200OK, file.Bytes),
             "HEAD" when path == "/" => (StatusCodes.Status200OK, []),

@@ -45,6 +45,21 @@ public class WireTests
             ((bool)refusal["success"]!, (int)refusal["code"]!, (string)refusal["errorCode"]!, (long)refusal["timeStamp"]!));
     }
 
+    /// <summary>An interim reply would count as an answer, and the connection then as a player's between requests.</summary>
+    [Fact]
+    public async Task A_request_that_asks_to_be_told_to_go_on_is_refused_before_its_body()
+    {
+        using var server = new TestServer();
+        var address = new Uri(server.Address);
+        using var asking = (await ConnectionFloodTests.Connect(address,
+            $"POST /user/login HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: 100\r\nExpect: 100-continue\r\n\r\n"))!;
+        var reply = new byte[1024];
+        var length = await asking.ReceiveAsync(reply).WaitAsync(TimeSpan.FromSeconds(5));
+        var status = Encoding.ASCII.GetString(reply, 0, length).Split("\r\n");
+        Assert.Equal("HTTP/1.1 417 Expectation Failed", status[0]);
+        Assert.Contains("Connection: close", status);
+    }
+
     [Fact]
     public async Task Only_listed_files_are_served_and_they_match_their_listing()
     {
