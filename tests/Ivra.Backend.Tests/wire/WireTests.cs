@@ -47,7 +47,7 @@ public class WireTests
 
     /// <summary>An interim reply would count as an answer, and the connection then as a player's between requests.</summary>
     [Fact]
-    public async Task A_request_that_asks_to_be_told_to_go_on_is_refused_before_its_body()
+    public async Task A_request_that_expects_an_interim_reply_is_refused_before_its_body()
     {
         using var server = new TestServer();
         var address = new Uri(server.Address);
