@@ -94,6 +94,8 @@ sealed class BoundedTransport(IConnectionListenerFactory transport, Func<int> mo
         {
             (this.connection, this.listener) = (connection, listener);
             Watch = new(Origins.Of(connection.RemoteEndPoint));
+            // Where a request's handler finds it, through the connection's features.
+            connection.Features.Set(Watch);
             Transport = new Watched(connection.Transport, Watch);
         }
 

@@ -16,7 +16,7 @@ sealed class ConnectionWatch(string origin)
     /// <summary>The bytes of the request that has begun since the last reply.</summary>
     long arrived;
 
-    bool answered;
+    bool answered, refusing;
 
     /// <summary>Grows with every change, so that an act can tell whether its look still holds.</summary>
     int changes;
@@ -43,12 +43,22 @@ sealed class ConnectionWatch(string origin)
         }
     }
 
+    /// <summary>
+    /// The reply about to be written refuses the request and ends the connection. It makes no player of its client, though
+    /// the server may go on reading the rest of a body that it will never use.
+    /// </summary>
+    public void Refusing()
+    {
+        lock (gate)
+            refusing = true;
+    }
+
     /// <summary>The server has written to it.</summary>
     public void Replied()
     {
         lock (gate)
         {
-            (answered, begunAt, arrived) = (true, 0, 0);
+            (answered, begunAt, arrived) = (answered || !refusing, 0, 0);
             changes++;
         }
     }

@@ -37,7 +37,10 @@ sealed class HttpFront(Dispatcher dispatcher, ServerOptions options) : IHttpAppl
         (context.Response.StatusCode, context.Response.ContentLength) = (status, body.Length);
         // The game sends no such request: a client that does holds no place kept alive for its next one.
         if (status != StatusCodes.Status200OK)
+        {
+            context.Features.Get<ConnectionWatch>()?.Refusing();
             context.Response.Headers.Connection = "close";
+        }
         await context.Response.Body.WriteAsync(body);
     }
 

@@ -12,7 +12,7 @@ enum Parting
 
 /// <summary>What the listener saw of one connection when it looked.</summary>
 /// <param name="Origin">Its client's machine (<see cref="Origins.Of"/>).</param>
-/// <param name="Answered">The server has written to it.</param>
+/// <param name="Answered">The server has written to it, and not only to refuse it.</param>
 /// <param name="AwaitedFor">How long the server has waited for its next bytes; null while it handles or answers one.</param>
 /// <param name="SilentFor">How long since its client last sent a byte, or since it was accepted.</param>
 /// <param name="ArrivingFor">How long since the first byte of a request that has no reply yet; null when none has begun.</param>

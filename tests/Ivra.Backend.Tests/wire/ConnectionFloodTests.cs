@@ -41,6 +41,9 @@ public class ConnectionFloodTests(ITestOutputHelper output)
         /// <summary>One whole request, whose reply they read; then nothing, as a player between requests.</summary>
         Answered,
 
+        /// <summary>A request that is refused before its body, which they never send.</summary>
+        Refused,
+
         /// <summary>
         /// The beginning of a request, and then a byte more of its last header every <see cref="Dripping"/>, for ever.
         /// </summary>
@@ -51,7 +54,7 @@ public class ConnectionFloodTests(ITestOutputHelper output)
     static readonly TimeSpan Dripping = TimeSpan.FromMilliseconds(300);
 
     public static TheoryData<Kind, bool> Floods =>
-        new() { { Kind.Idle, true }, { Kind.Answered, false }, { Kind.Trickle, false } };
+        new() { { Kind.Idle, true }, { Kind.Answered, false }, { Kind.Refused, false }, { Kind.Trickle, false } };
 
     /// <summary>
     /// Whatever the server drops is opened again at once, for as long as the players play. The limit is set before the server
@@ -213,6 +216,7 @@ public class ConnectionFloodTests(ITestOutputHelper output)
         string Says(int at) => kind switch
         {
             Kind.Answered => $"HEAD / HTTP/1.1\r\nHost: {address.Authority}\r\n\r\n",
+            Kind.Refused => $"POST /nowhere HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: 60000\r\n\r\n",
             Kind.Trickle => $"POST /user/login HTTP/1.1\r\nHost: {address.Authority}\r\nX-Trickle: ",
             _ when at % 2 == 1 => Slowly(address),
             _ => "",

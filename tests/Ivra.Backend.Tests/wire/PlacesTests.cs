@@ -106,6 +106,28 @@ public class PlacesTests
         Assert.Equal(2, acts);
     }
 
+    /// <summary>
+    /// A refusal makes no player of its client, though the server reads on for the rest of a body that it will not use; a
+    /// reply on a connection that a player kept is still hers.
+    /// </summary>
+    [Fact]
+    public void Only_a_reply_that_is_no_refusal_counts_as_an_answer()
+    {
+        static bool Answered(params Action<ConnectionWatch>[] steps)
+        {
+            var watch = new ConnectionWatch("client");
+            foreach (var step in steps)
+                step(watch);
+            watch.Waits(true);
+            return watch.Look(Stopwatch.GetTimestamp()).Place.Answered;
+        }
+        Assert.Equal(
+            (true, false, true),
+            (Answered(watch => watch.Replied()),
+                Answered(watch => watch.Refusing(), watch => watch.Replied()),
+                Answered(watch => watch.Replied(), watch => watch.Refusing(), watch => watch.Replied())));
+    }
+
     /// <summary>Bytes that come while the listener acts on its look wait for the act, and then show in the next look.</summary>
     [Fact]
     public void No_request_can_begin_to_arrive_between_the_check_and_the_cut()
