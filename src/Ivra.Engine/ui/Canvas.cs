@@ -11,7 +11,9 @@ public sealed class Canvas : Component, IOverlay
 
     public Vector2 ReferenceSize { get; init; } = Screen.Reference;
 
-    /// <summary>0 scales the reference width to the screen's, 1 the height; null keeps the whole reference size in view.</summary>
+    /// <summary>
+    /// 0 scales the reference width to the screen's, 1 the height; null keeps the whole reference size in view.
+    /// </summary>
     public float? Match { get; set; }
 
     /// <summary>Screen pixels to a reference pixel.</summary>

@@ -137,81 +137,83 @@ public class ControlTests
     });
 
     [Fact]
-    public void A_key_that_was_down_before_the_input_took_the_keyboard_types_nothing_until_it_is_pressed_again() => Fresh.Run(() =>
-    {
-        using var host = new HeadlessHost().Start();
-        var input = ShowNameInput();
-        const int Q = 99;
+    public void A_key_that_was_down_before_the_input_took_the_keyboard_types_nothing_until_it_is_pressed_again() =>
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost().Start();
+            var input = ShowNameInput();
+            const int Q = 99;
 
-        host.Type("Name", "ok");
-        input.Blur();
-        Input.Post(InputEvent.KeyDown(Key.None, Q));
-        host.HoldKey(Key.S, "s");
-        host.HoldKey(Key.Backspace);
-        host.Press("Name");
-        host.HoldKey(Key.Backspace);
-        host.HoldKey(Key.S, "s");
-        Input.Post(InputEvent.Typed("q", Q));
-        host.RunFrames();
-        Assert.Equal("ok", input.Text);
+            host.Type("Name", "ok");
+            input.Blur();
+            Input.Post(InputEvent.KeyDown(Key.None, Q));
+            host.HoldKey(Key.S, "s");
+            host.HoldKey(Key.Backspace);
+            host.Press("Name");
+            host.HoldKey(Key.Backspace);
+            host.HoldKey(Key.S, "s");
+            Input.Post(InputEvent.Typed("q", Q));
+            host.RunFrames();
+            Assert.Equal("ok", input.Text);
 
-        // A press after the focus types, its repeats too, even while the older keys are still down.
-        host.HoldKey(Key.D, "d");
-        host.HoldKey(Key.D, "d");
-        host.ReleaseKey(Key.S);
-        host.HoldKey(Key.S, "s");
-        Assert.Equal("okdds", input.Text);
+            // A press after the focus types, its repeats too, even while the older keys are still down.
+            host.HoldKey(Key.D, "d");
+            host.HoldKey(Key.D, "d");
+            host.ReleaseKey(Key.S);
+            host.HoldKey(Key.S, "s");
+            Assert.Equal("okdds", input.Text);
 
-        // Within one frame: the click that focuses comes before the key, which types.
-        input.Blur();
-        Input.Post(InputEvent.PointerDown(input.Place().Center));
-        Input.Post(InputEvent.PointerUp(input.Place().Center));
-        Input.Post(InputEvent.KeyDown(Key.None, Q + 1));
-        Input.Post(InputEvent.Typed("x", Q + 1));
-        host.RunFrames();
-        Assert.Equal("okddsx", input.Text);
-    });
+            // Within one frame: the click that focuses comes before the key, which types.
+            input.Blur();
+            Input.Post(InputEvent.PointerDown(input.Place().Center));
+            Input.Post(InputEvent.PointerUp(input.Place().Center));
+            Input.Post(InputEvent.KeyDown(Key.None, Q + 1));
+            Input.Post(InputEvent.Typed("x", Q + 1));
+            host.RunFrames();
+            Assert.Equal("okddsx", input.Text);
+        });
 
     [Fact]
-    public void An_input_that_takes_the_keyboard_unasked_types_nothing_until_the_keys_rest_a_second_or_it_is_clicked() => Fresh.Run(() =>
-    {
-        using var host = new HeadlessHost().Start();
-        var input = ShowNameInput();
-        void Tap(Key key, string typed)
+    public void An_input_that_takes_the_keyboard_unasked_types_nothing_until_the_keys_rest_a_second_or_it_is_clicked() =>
+        Fresh.Run(() =>
         {
-            host.HoldKey(key, typed);
-            host.ReleaseKey(key);
-        }
+            using var host = new HeadlessHost().Start();
+            var input = ShowNameInput();
+            void Tap(Key key, string typed)
+            {
+                host.HoldKey(key, typed);
+                host.ReleaseKey(key);
+            }
 
-        // She goes on tapping for three seconds, each tap well within a second of the last: none of it types.
-        input.Focus();
-        host.RunSeconds(0.5f);
-        host.HoldKey(Key.D, "d");
-        for (var (tap, until) = (0, Time.Real + 3 * TextInput.SettleSeconds); Time.Real < until; tap++)
-        {
-            Tap(tap % 2 == 0 ? Key.W : Key.S, tap % 2 == 0 ? "w" : "s");
-            host.RunSeconds(0.4f);
-        }
-        Assert.Equal((true, false, ""), (input.IsFocused, input.IsListening, input.Text));
+            // She goes on tapping for three seconds, each tap well within a second of the last: none of it types.
+            input.Focus();
+            host.RunSeconds(0.5f);
+            host.HoldKey(Key.D, "d");
+            for (var (tap, until) = (0, Time.Real + 3 * TextInput.SettleSeconds); Time.Real < until; tap++)
+            {
+                Tap(tap % 2 == 0 ? Key.W : Key.S, tap % 2 == 0 ? "w" : "s");
+                host.RunSeconds(0.4f);
+            }
+            Assert.Equal((true, false, ""), (input.IsFocused, input.IsListening, input.Text));
 
-        // The keys rest for a second: a key pressed meanwhile and still down types nothing until it is pressed again.
-        host.RunSeconds((float)TextInput.SettleSeconds);
-        host.HoldKey(Key.D, "d");
-        Assert.Equal((true, ""), (input.IsListening, input.Text));
-        Tap(Key.A, "a");
-        host.ReleaseKey(Key.D);
-        Tap(Key.D, "d");
-        Assert.Equal("ad", input.Text);
+            // The keys rest for a second: a key pressed meanwhile and still down types nothing until it is pressed again.
+            host.RunSeconds((float)TextInput.SettleSeconds);
+            host.HoldKey(Key.D, "d");
+            Assert.Equal((true, ""), (input.IsListening, input.Text));
+            Tap(Key.A, "a");
+            host.ReleaseKey(Key.D);
+            Tap(Key.D, "d");
+            Assert.Equal("ad", input.Text);
 
-        // A click is the player's own choice: the input hears her at once.
-        input.Blur();
-        input.Focus();
-        Tap(Key.W, "w");
-        Assert.False(input.IsListening);
-        host.Press("Name");
-        Tap(Key.S, "s");
-        Assert.Equal("ads", input.Text);
-    });
+            // A click is the player's own choice: the input hears her at once.
+            input.Blur();
+            input.Focus();
+            Tap(Key.W, "w");
+            Assert.False(input.IsListening);
+            host.Press("Name");
+            Tap(Key.S, "s");
+            Assert.Equal("ads", input.Text);
+        });
 
     [Fact]
     public void The_caret_of_an_empty_input_stands_before_its_placeholder_and_shows_only_while_keys_type() => Fresh.Run(() =>
@@ -232,7 +234,8 @@ public class ControlTests
         host.PressKey(Key.Home);
         Assert.Equal(caret().X, beforePlaceholder.X, tolerance: 0.5f);
         Assert.Equal(caret().Y, beforePlaceholder.Y, tolerance: 0.5f);
-        Assert.True(beforePlaceholder.X < input.Place().Center.X - 50, $"The caret at {beforePlaceholder} is inside the placeholder.");
+        Assert.True(
+            beforePlaceholder.X < input.Place().Center.X - 50, $"The caret at {beforePlaceholder} is inside the placeholder.");
     });
 
     /// <summary>An empty input for a name, 400 by 80, on screen as "Name".</summary>

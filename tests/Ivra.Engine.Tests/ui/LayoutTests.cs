@@ -18,7 +18,8 @@ public class LayoutTests
 
         Assert.Equal(new Rect(0, 0, 560, 80), row.Place());
         Assert.Equal(
-            [new(20, 20, 100, 40), new(130, 30, 100, 20), new Rect(240, 30, 300, 20)], [rigid.Place(), one.Place(), three.Place()]);
+            [new(20, 20, 100, 40), new(130, 30, 100, 20), new Rect(240, 30, 300, 20)],
+            [rigid.Place(), one.Place(), three.Place()]);
         Assert.Equal(new Rect(250, 1230, 220, 50), grid.Children[3].Place());
         Assert.Equal(new Rect(630, 30, 80, 80), corner.Place());
 

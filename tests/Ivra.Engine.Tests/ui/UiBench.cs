@@ -13,7 +13,8 @@ static class UiBench
 
     public static Node Piece(params ReadOnlySpan<IHasNode?> children) => new Node().With(children);
 
-    public static Label Words(string text) => Piece().Attach(new Label { Text = text, Format = new(30) { Wrap = true, MinSize = 20 } });
+    public static Label Words(string text) =>
+        Piece().Attach(new Label { Text = text, Format = new(30) { Wrap = true, MinSize = 20 } });
 
     public static Button Knob(string name, Action? clicked = null) =>
         new Node(name).Size(200, 100).Attach(new Button { Clicked = clicked });

@@ -58,7 +58,8 @@ public class DamageNumberScenarios
             for (var x = (int)area.Min.X; x < (int)area.Max.X; x++)
             {
                 var (a, b) = (one[x, y], other[x, y]);
-                largest = MathF.Max(largest, MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B))));
+                var difference = MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+                largest = MathF.Max(largest, difference);
             }
         }
         return largest;

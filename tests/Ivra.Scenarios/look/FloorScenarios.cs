@@ -2,14 +2,26 @@ using Ivra.Tools;
 
 namespace Ivra.Scenarios;
 
-/// <summary>Every lobby screen, in every language, draws its texts large enough to read and its controls large enough to hit.</summary>
+/// <summary>
+/// Every lobby screen, in every language, draws its texts large enough to read and its controls large enough to hit.
+/// </summary>
 public class FloorScenarios
 {
     static readonly string[] pages = ["ShopTab", "CharacterTab", "RelicTab", "LaboratoryTab", "HomeTab"];
 
     // A new player meets the locked dungeons; a progressed one has every heroine's count in a gauge and every chest.
     static readonly string[] newPopups = ["Play", "SettingTab"];
-    static readonly string[] progressedPopups = ["Play", "SettingTab", "QuestTab", "MailTab", "EventTab", "BlackMarketTab", "PeriodTab", "RankingDungeon"];
+    static readonly string[] progressedPopups =
+    [
+        "Play",
+        "SettingTab",
+        "QuestTab",
+        "MailTab",
+        "EventTab",
+        "BlackMarketTab",
+        "PeriodTab",
+        "RankingDungeon",
+    ];
 
     public static IEnumerable<object[]> Accounts =>
         from language in Languages.All
@@ -25,10 +37,12 @@ public class FloorScenarios
     {
         using var game = new GameSession();
         SceneController.Instance.Scene = SceneEnum.Lobby;
-        var cramped = Kit.Button("Cramped", ButtonStyle.Blue, null, Kit.Text(TextStyle.Value, "Delete account").Wrapping().Flex()).Size(200, 87);
+        var cramped = Kit.Button("Cramped", ButtonStyle.Blue, null, Kit.Text(TextStyle.Value, "Delete account").Wrapping().Flex())
+            .Size(200, 87);
         cramped.Face!.Pad(14, 4);
         Button Tile(string name, string caption, float sideMargin) =>
-            Kit.Slot(104, Kit.Text(TextStyle.Caption, caption).At(Anchor.BottomEdge).Margin(sideMargin, 0, sideMargin, -4)).Pressable(name, null);
+            Kit.Slot(104, Kit.Text(TextStyle.Caption, caption).At(Anchor.BottomEdge).Margin(sideMargin, 0, sideMargin, -4))
+                .Pressable(name, null);
         UiRoot.Build(Kit.Column(
             cramped,
             Kit.Button("Roomy", ButtonStyle.Blue, null, Kit.Text(TextStyle.Value, "Delete account")).Size(320, 104),

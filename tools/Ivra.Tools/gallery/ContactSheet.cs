@@ -17,7 +17,9 @@ sealed class ContactSheet : IOverlay
     /// <summary>Draws a picture from its art space.</summary>
     public delegate void Picture(DrawList list, Matrix3x2 toScreen);
 
-    /// <summary>Adds a picture at the size that a player sees it, unless a side would be longer than <paramref name="longestSide"/>.</summary>
+    /// <summary>
+    /// Adds a picture at the size that a player sees it, unless a side would be longer than <paramref name="longestSide"/>.
+    /// </summary>
     public void Add(string name, Rect bounds, float longestSide, Picture picture)
     {
         var scale = MathF.Min(1, longestSide / MathF.Max(bounds.Width, bounds.Height));
@@ -26,7 +28,9 @@ sealed class ContactSheet : IOverlay
             EndRow();
 
         var area = new Rect(cursor, cursor + size);
-        var toScreen = Matrix3x2.CreateTranslation(-bounds.Center) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(area.Center);
+        var toScreen = Matrix3x2.CreateTranslation(-bounds.Center)
+            * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateTranslation(area.Center);
         cells.Add(new(name, area, toScreen, picture));
         cursor.X = area.Max.X + Gap;
         bottom = MathF.Max(bottom, MathF.Ceiling(area.Max.Y) + CaptionHeight);

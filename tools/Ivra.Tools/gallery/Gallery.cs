@@ -58,13 +58,15 @@ sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PA
     static IEnumerable<string> Screens()
     {
         Resources.RegisterAll(typeof(GameEntry).Assembly);
-        return Scenes.Names.Concat(Enum.GetNames<PopupType>().Where(popup => Resources.Paths.Contains(PopupUI.ProjectFolder + popup)));
+        return Scenes.Names.Concat(
+            Enum.GetNames<PopupType>().Where(popup => Resources.Paths.Contains(PopupUI.ProjectFolder + popup)));
     }
 
     static void WriteClips(string folder)
     {
         Directory.CreateDirectory(folder);
-        Parallel.ForEach(AudioLibrary.Clips, named => Wav.Save(named.Value, Path.Combine(folder, Path.GetFileName(named.Key) + ".wav")));
+        Parallel.ForEach(AudioLibrary.Clips,
+            named => Wav.Save(named.Value, Path.Combine(folder, Path.GetFileName(named.Key) + ".wav")));
     }
 
     static string IdOf(MethodInfo method) => $"{method.DeclaringType!.Name}.{method.Name}";
@@ -95,7 +97,8 @@ sealed class Gallery() : Verb("gallery", "--out DIR [--language NAME] [--only PA
         });
 
         var complaints = game.Host.Logged.Where(line => line.Level == LogLevel.Error || line.Text.Contains(" load Error = "));
-        return new(studio.Pictures, [.. studio.Flaws, .. complaints.Select(line => $"{arrangement.Name}: {line.Text}").Distinct()]);
+        return new(studio.Pictures,
+            [.. studio.Flaws, .. complaints.Select(line => $"{arrangement.Name}: {line.Text}").Distinct()]);
     }
 
     sealed record Report(List<string> Pictures, List<string> Flaws);

@@ -40,7 +40,9 @@ sealed partial class Studio(GameSession game, string folder)
     /// <summary>What is wrong with a label wherever it stands, or null.</summary>
     public static string? FlawInText(Label label)
     {
-        var isRaw = label.Term is { } term ? Localization.Translate(term).Length == 0 : label.Format.Markup && TermKey().IsMatch(label.Text);
+        var isRaw = label.Term is { } term
+            ? Localization.Translate(term).Length == 0
+            : label.Format.Markup && TermKey().IsMatch(label.Text);
         return isRaw ? "raw term"
             : label.Format.Markup && Placeholder().IsMatch(label.Text) ? "unfilled parameter"
             : label.Overflows ? "overflowing label"

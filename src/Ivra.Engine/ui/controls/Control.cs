@@ -26,7 +26,9 @@ public abstract class Control : Component
 
     protected internal virtual void OnDrag(Vector2 point) { }
 
-    /// <summary>Follows every press. It is a click when the pointer came up over the control and nothing had covered it.</summary>
+    /// <summary>
+    /// Follows every press. It is a click when the pointer came up over the control and nothing had covered it.
+    /// </summary>
     protected internal virtual void OnRelease(bool isClick) { }
 
     protected void RefreshLook() => LookChanged?.Invoke();

@@ -1,6 +1,8 @@
 namespace Ivra.Engine;
 
-/// <summary>Fills a scroll view with any number of equally long items, through only as many cells as can be seen at once.</summary>
+/// <summary>
+/// Fills a scroll view with any number of equally long items, through only as many cells as can be seen at once.
+/// </summary>
 public sealed class ListView<TCell> : Component where TCell : class, IHasNode
 {
     readonly List<(TCell Cell, int Index)> shown = [];

@@ -38,9 +38,10 @@ public sealed class Image : Graphic
             this.Size(Sprite.Size.X, Sprite.Size.Y);
     }
 
-    protected internal override Vector2 Measure(float maxWidth) => Sprite is { Slice: null, Size: var size } && Fit == ImageFit.Contain
-        ? size * MathF.Min(maxWidth / size.X, 1)
-        : default;
+    protected internal override Vector2 Measure(float maxWidth) =>
+        Sprite is { Slice: null, Size: var size } && Fit == ImageFit.Contain
+            ? size * MathF.Min(maxWidth / size.X, 1)
+            : default;
 
     protected internal override void Draw(DrawList list, Rect area, in Matrix3x2 toScreen, float opacity)
     {

@@ -140,7 +140,8 @@ public sealed partial class Box
         {
             var size = inner.Size;
             if (Rules.Overflow is { } axis)
-                size[(int)axis] = MathF.Max(size[(int)axis], child.Measure(axis == Axis.Vertical ? size.X : Unbounded)[(int)axis]);
+                size[(int)axis] = MathF.Max(
+                    size[(int)axis], child.Measure(axis == Axis.Vertical ? size.X : Unbounded)[(int)axis]);
             var align = child.Rules.AlignSelf ?? Rules.AlignItems;
             child.ArrangeIn(new(inner.Min, inner.Min + size), align, align);
         }
@@ -181,7 +182,9 @@ public sealed partial class Box
         var (stretchesX, stretchesY) = (anchor.Min.X != anchor.Max.X, anchor.Min.Y != anchor.Max.Y);
         var start = parent.Min + Rules.Offset + Rules.Margin.Start;
         var slot = new Rect(start + parent.Size * anchor.Min, start + parent.Size * anchor.Max - Rules.Margin.Total);
-        var widest = stretchesX ? slot.Width : Rules.MaxSize.X < Unbounded ? Rules.MaxSize.X : MathF.Max(parent.Width, Rules.MinSize.X);
+        var widest = stretchesX
+            ? slot.Width
+            : Rules.MaxSize.X < Unbounded ? Rules.MaxSize.X : MathF.Max(parent.Width, Rules.MinSize.X);
         ArrangeIn(slot, (anchor.Min + anchor.Max) / 2, stretchesX, stretchesY, widest);
     }
 

@@ -43,7 +43,8 @@ public sealed partial class Box
     public Rect Rect => Rect.Around(default, Size);
 
     /// <summary>From this box's space to screen pixels.</summary>
-    public Matrix3x2 ScreenMatrix => Canvas?.Matrix ?? (Node.Parent is { } parent ? LocalMatrix * parent.Box.ScreenMatrix : LocalMatrix);
+    public Matrix3x2 ScreenMatrix =>
+        Canvas?.Matrix ?? (Node.Parent is { } parent ? LocalMatrix * parent.Box.ScreenMatrix : LocalMatrix);
 
     public Rect ScreenRect => Rect.Transformed(ScreenMatrix);
 
@@ -58,7 +59,9 @@ public sealed partial class Box
     public Vector2 FromScreen(Vector2 point) =>
         Matrix3x2.Invert(ScreenMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
-    /// <summary>The content changed its size: this box and those around it are laid out again before they are next seen.</summary>
+    /// <summary>
+    /// The content changed its size: this box and those around it are laid out again before they are next seen.
+    /// </summary>
     public void Invalidate()
     {
         measuredWithin = float.NaN;

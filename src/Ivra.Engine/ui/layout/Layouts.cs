@@ -25,7 +25,8 @@ public static class Layouts
         public T AlignSelf(Align align) => item.Ruled(item.Rules with { AlignSelf = align });
 
         /// <summary>Leaves the flow for a place in the parent, moved right by x and down by y.</summary>
-        public T At(Anchor anchor, float x = 0, float y = 0) => item.Ruled(item.Rules with { Anchor = anchor, Offset = new(x, y) });
+        public T At(Anchor anchor, float x = 0, float y = 0) =>
+            item.Ruled(item.Rules with { Anchor = anchor, Offset = new(x, y) });
 
         /// <summary>Leaves the flow and covers the parent; a negative margin reaches beyond it.</summary>
         public T Fill(float margin = 0) => item.At(Anchor.Whole).Margin(margin, margin, margin, margin);
@@ -45,11 +46,17 @@ public static class Layouts
 
         public T AsRow() => item.Ruled(item.Rules with { Flow = Flow.Row, AlignItems = Align.Center, Justify = Align.Center });
 
-        public T AsColumn() => item.Ruled(item.Rules with { Flow = Flow.Column, AlignItems = Align.Stretch, Justify = Align.Start });
+        public T AsColumn() =>
+            item.Ruled(item.Rules with { Flow = Flow.Column, AlignItems = Align.Stretch, Justify = Align.Start });
 
         /// <summary>Equal cells that share the width and are as high as the highest child.</summary>
-        public T AsGrid(int columns) =>
-            item.Ruled(item.Rules with { Flow = Flow.Grid, Columns = columns, AlignItems = Align.Stretch, Justify = Align.Start });
+        public T AsGrid(int columns) => item.Ruled(item.Rules with
+        {
+            Flow = Flow.Grid,
+            Columns = columns,
+            AlignItems = Align.Stretch,
+            Justify = Align.Start,
+        });
 
         public T AlignItems(Align align) => item.Ruled(item.Rules with { AlignItems = align });
 

@@ -94,12 +94,15 @@ public sealed partial class LobbyUIManager
         ChapterRankingManager.Instance.LoadRankingList(_ => POPUPShow(PopupType.RankingDungeonSelectPopup));
 
     public void BlackMarketMoreBtn(RandomProductData offer) => POPUPShow(
-        offer.Type == RandomProductManager.CharacterType ? PopupType.BlackMarketMoreSkillPopup : PopupType.BlackMarketMoreRelicPopup,
+        offer.Type == RandomProductManager.CharacterType
+            ? PopupType.BlackMarketMoreSkillPopup
+            : PopupType.BlackMarketMoreRelicPopup,
         new BlackMarketMorePopupData(offer));
 
     public void POPUI_QuestPopup() => POPUPShow(PopupType.QuestPopup);
 
-    PopupUI? POPUPShow(PopupType type, PopupData? data = null, Action? okAction = null, Action? cancelAction = null, bool SoundOn = true)
+    PopupUI? POPUPShow(
+        PopupType type, PopupData? data = null, Action? okAction = null, Action? cancelAction = null, bool SoundOn = true)
     {
         if (type == PopupType.QuestPopup || !SoundOn)
             SoundController.Instance.PopupGachaOpen();
@@ -137,7 +140,9 @@ public sealed partial class LobbyUIManager
         ReturnHome();
     }
 
-    /// <summary>Also follows a tab's cross or the back key, which would otherwise leave the tab dead and the top bar hidden.</summary>
+    /// <summary>
+    /// Also follows a tab's cross or the back key, which would otherwise leave the tab dead and the top bar hidden.
+    /// </summary>
     void ReturnHome()
     {
         (selectPopup, selectLobbyTab) = (null, LobbyTab.None);

@@ -27,7 +27,8 @@ public static class AccountSettingTemplate
         (google.Clicked, apple.Clicked) = (account.Click_GoogleConvert, account.Click_AppleConvert);
 
         return Kit.Column(
-                Kit.Well(Kit.Row(Kit.Label(TextStyle.Value, "Account_UserId"), account.UserIDField, CopyButton(account))).Pad(24, 8, 10, 8),
+                Kit.Well(Kit.Row(Kit.Label(TextStyle.Value, "Account_UserId"), account.UserIDField, CopyButton(account)))
+                    .Pad(24, 8, 10, 8),
                 Kit.Grid(2,
                     google,
                     apple,
@@ -36,7 +37,8 @@ public static class AccountSettingTemplate
                     Link("Account_Policy", "icon_info", account.URL_Policy_glb, account.Click_Policy),
                     Link("Account_Community", "icon_language", account.URL_Community, account.Click_Community),
                     Link("Account_Review", "icon_star", account.URL_Review_Google, account.Click_Review),
-                    Link("Account_Store", "icon_tab_shop", Config.STORE_URL, () => account.Node.GetAbove<SetPopup>()?.OnButtonClick_url1()),
+                    Link("Account_Store", "icon_tab_shop", Config.STORE_URL,
+                        () => account.Node.GetAbove<SetPopup>()?.OnButtonClick_url1()),
                     Entry("Account_LogOut", ButtonStyle.Quiet, "icon_exit", account.Click_LogOut),
                     Entry("Account_Delete", ButtonStyle.Red, "icon_warning", account.Click_DeleteAccount)).Gap(12))
             .Named("Account")
@@ -57,7 +59,8 @@ public static class AccountSettingTemplate
     /// <summary>A tick rises from it, since the clipboard shows nothing.</summary>
     static Button CopyButton(AccountSettingUI account)
     {
-        var tick = Kit.Image("kit_tick").At(Anchor.Center).Opacity(0).Tween(0.8f, Curve.QuadIn).Fade(1, 0).Move(new(-80, 0), new(-80, -24));
+        var tick = Kit.Image("kit_tick").At(Anchor.Center).Opacity(0)
+            .Tween(0.8f, Curve.QuadIn).Fade(1, 0).Move(new(-80, 0), new(-80, -24));
         var button = Kit.IconButton("Account_Copy", "icon_copy", ButtonStyle.Blue, account.Click_Copy).With(tick);
         button.Clicked += tick.Restart;
         return button;

@@ -5,7 +5,9 @@ public static class Languages
 {
     public const string Korean = "Korean";
 
-    /// <summary>In the order of <see cref="LanguageChangeBtn.LangStr"/>: the sheet's name for each, and its name for itself.</summary>
+    /// <summary>
+    /// In the order of <see cref="LanguageChangeBtn.LangStr"/>: the sheet's name for each, and its name for itself.
+    /// </summary>
     public static readonly IReadOnlyList<(string Name, string OwnName)> All =
     [
         (Korean, "한국어"), ("English", "English"), ("Spanish", "Español"), ("Japanese", "日本語"),

@@ -9,7 +9,8 @@ public sealed class SetPopup : PopupUI
     /// <summary>The game's store page, and the one for an iPhone.</summary>
     public string URL_1 = Config.STORE_URL, URL_2 = Links.Address("appleStoreUrl");
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         AccountSetting?.RefreshConvertUI();
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);

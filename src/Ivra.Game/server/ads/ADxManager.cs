@@ -2,7 +2,9 @@ using TN;
 
 namespace Ivra.Server;
 
-/// <summary>Plays rewarded advertisements. It holds the busy indicator from the request until the caller has its answer.</summary>
+/// <summary>
+/// Plays rewarded advertisements. It holds the busy indicator from the request until the caller has its answer.
+/// </summary>
 public sealed class ADxManager : Singleton<ADxManager>
 {
     public enum ADxStatus { None, Waiting, Loading, LoadComplete, LoadFailure, WaitingShow, Show, FailedToShow, Closed }
@@ -64,7 +66,9 @@ public sealed class ADxManager : Singleton<ADxManager>
         });
     }
 
-    /// <summary>Calls back with (true, 0) for an earned reward. Without a network it shows that popup and never calls back.</summary>
+    /// <summary>
+    /// Calls back with (true, 0) for an earned reward. Without a network it shows that popup and never calls back.
+    /// </summary>
     public void ShowRewardAD(Action<bool, int>? callBack)
     {
         if (!Reachability.IsReachable)

@@ -1,6 +1,8 @@
 namespace Ivra.Server;
 
-/// <summary>The stand-in for an advertising service. It shows a panel of the game's own, and nothing leaves the machine.</summary>
+/// <summary>
+/// The stand-in for an advertising service. It shows a panel of the game's own, and nothing leaves the machine.
+/// </summary>
 public static class AdNetwork
 {
     public enum Faults { None, FailToLoad, FailToShow, NeverAnswer }

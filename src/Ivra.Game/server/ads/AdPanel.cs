@@ -1,6 +1,8 @@
 namespace Ivra.Server;
 
-/// <summary>The stand-in advertisement. Its reward is earned when the countdown has run out; closing it sooner earns nothing.</summary>
+/// <summary>
+/// The stand-in advertisement. Its reward is earned when the countdown has run out; closing it sooner earns nothing.
+/// </summary>
 public sealed class AdPanel : PopupUI
 {
     /// <summary>Real seconds.</summary>

@@ -31,7 +31,8 @@ static class TitleTemplate
 
         return UiRoot.Build(
                 Dusk(), logo, Walkers(), title.touchBtn,
-                Kit.Column(title.loadingObj, title.TouchLabel, title.btnObj, apple).AlignItems(Align.Center).At(Anchor.Bottom, y: -170),
+                Kit.Column(title.loadingObj, title.TouchLabel, title.btnObj, apple)
+                    .AlignItems(Align.Center).At(Anchor.Bottom, y: -170),
                 title.mVersion,
                 Kit.Solid(Palette.Night).Fill().Tween(0.35f).Fade(1, 0).AutoPlay())
             .Node.Add(title).Add(new PlaySoundBGM { bgmName = "bgm_title" });
@@ -55,7 +56,8 @@ static class TitleTemplate
         Kit.Backdrop("backdrop_title_land")).Fill();
 
     static Tween Cloud(string sprite, float x, float y, float seconds) =>
-        Kit.Image(sprite).At(Anchor.Center, x, y).Tween(seconds, Curve.SineInOut).Move(default, new(110, 0)).AutoPlay(TweenLoop.PingPong);
+        Kit.Image(sprite).At(Anchor.Center, x, y)
+            .Tween(seconds, Curve.SineInOut).Move(default, new(110, 0)).AutoPlay(TweenLoop.PingPong);
 
     /// <summary>The courier leads the way, and Ivra follows.</summary>
     static Node Walkers()
@@ -63,6 +65,12 @@ static class TitleTemplate
         var walkers = Kit.Row(Kit.Figure("ivra", "walk"), Kit.Figure("courier", "walk").Size(88, 82))
             .AlignItems(Align.End).At(Anchor.Bottom, y: -12);
         walkers.LocalPosition = new(-280, 0);
-        return walkers.Add(new TitleSpineCharacterMove { StartPos = -490, EndPos = 490, randomSpeedMin = 70, randomSpeedMax = 110 });
+        return walkers.Add(new TitleSpineCharacterMove
+        {
+            StartPos = -490,
+            EndPos = 490,
+            randomSpeedMin = 70,
+            randomSpeedMax = 110,
+        });
     }
 }

@@ -57,7 +57,8 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
     }
 
     /// <summary>The back key does what OK does, or it would leave the player on a title with nothing to press.</summary>
-    static void Tell(CommonCheckPopupData message, Action? then) => PopupUI.ShowPopup(PopupType.CommonOKPopup, message, then, then);
+    static void Tell(CommonCheckPopupData message, Action? then) =>
+        PopupUI.ShowPopup(PopupType.CommonOKPopup, message, then, then);
 
     static void TellError(JSONObject? reply, Action? retry) =>
         Tell(TN.QLWWW.instance.GetCommonErrorData(reply) ?? new(TN.QLWWW.NotConnectedTerm), retry);

@@ -41,7 +41,8 @@ public static class MZWWW
                 callback?.Invoke(false, null);
         });
 
-    public static void Logout(Action<bool>? callback) => Leave(TN.Config.URL_USER_LOGOUT, (success, _) => callback?.Invoke(success));
+    public static void Logout(Action<bool>? callback) =>
+        Leave(TN.Config.URL_USER_LOGOUT, (success, _) => callback?.Invoke(success));
 
     /// <summary>Deletes the account.</summary>
     public static void Unregister(ReplyCallback? callback) => Leave(TN.Config.URL_USER_DELETE, callback);

@@ -15,7 +15,9 @@ public sealed partial class QLWWW
     public void NetWorkNotConnetedError(Action? okact) =>
         PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData(NotConnectedTerm), okact);
 
-    /// <summary>The server's own term if there is a text for it, else the term of its code. Null for a reply without an error.</summary>
+    /// <summary>
+    /// The server's own term if there is a text for it, else the term of its code. Null for a reply without an error.
+    /// </summary>
     public CommonCheckPopupData? GetCommonErrorData(JSONObject? json)
     {
         if (json?.Get("code") is null || json.GetInt("code") == CodeOK)

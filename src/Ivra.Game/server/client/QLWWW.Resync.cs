@@ -78,7 +78,9 @@ public sealed partial class QLWWW
         _ => [],
     };
 
-    /// <summary>For a request posted past the queue, once it is over: after a lost reply, what it may have changed loads again.</summary>
+    /// <summary>
+    /// For a request posted past the queue, once it is over: after a lost reply, what it may have changed loads again.
+    /// </summary>
     internal void ResyncAfterDirectPost(string endpoint, bool isReplyLost)
     {
         if (isReplyLost)

@@ -18,7 +18,9 @@ public sealed partial class QLWWW : Component
 
     public static QLWWW instance => client ??= Create();
 
-    /// <summary>With <see cref="DeviceToken"/>, the credentials of the last login. They go to the game server and nowhere else.</summary>
+    /// <summary>
+    /// With <see cref="DeviceToken"/>, the credentials of the last login. They go to the game server and nowhere else.
+    /// </summary>
     public static int UserID { get; private set; } = Config.INVALID_INT;
 
     public static string DeviceToken { get; private set; } = "";
@@ -31,7 +33,9 @@ public sealed partial class QLWWW : Component
     /// <summary>The load under way was stopped, so that a request queued meanwhile need not wait for it.</summary>
     bool isInFlightStopped;
 
-    /// <summary>The load under way belongs to a resync that a log-out forgot: its reply is for an account that has gone.</summary>
+    /// <summary>
+    /// The load under way belongs to a resync that a log-out forgot: its reply is for an account that has gone.
+    /// </summary>
     bool isInFlightForgotten;
 
     bool holdsIndicator;
@@ -41,7 +45,8 @@ public sealed partial class QLWWW : Component
     /// <summary>Queues a request to an endpoint of <see cref="Config"/>, adding the game's name and the credentials.</summary>
     /// <param name="handleCommonError">Off for a caller that shows failures itself.</param>
     /// <remarks>It never waits for a load of the resync after a lost reply: such a load goes once no request is left.</remarks>
-    public void Send(string url, Dictionary<string, object?>? paramData, ReplyCallback? callback, bool handleCommonError = true) =>
+    public void Send(
+        string url, Dictionary<string, object?>? paramData, ReplyCallback? callback, bool handleCommonError = true) =>
         Send(url, paramData, callback, handleCommonError, emptyBeforeMerge: null);
 
     /// <summary>A manager's load: what the manager holds stays as it is until a whole reply replaces it.</summary>

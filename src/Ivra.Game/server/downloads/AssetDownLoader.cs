@@ -11,13 +11,15 @@ public sealed class AssetDownLoader(
     List<string> manifest = [];
 
     public AssetDownLoader(
-        List<DownloadAssetInfo> bundles, string? downloadDir, Action<DownloadAssetInfo>? completeAction = null, int maxTaskCount = 0)
+        List<DownloadAssetInfo> bundles, string? downloadDir,
+        Action<DownloadAssetInfo>? completeAction = null, int maxTaskCount = 0)
         : this(bundles.ToDictionary(bundle => bundle.fileName), downloadDir, completeAction, maxTaskCount) { }
 
     public DownloadAssetInfo? ManifestInfo => bundles.GetValueOrDefault(ManifestName);
 
     /// <summary>The previous manifest is kept beside the new one as ".bak".</summary>
-    public ProgressResult<Progress, List<string>> DownloadManifest() => ProgressResult<Progress, List<string>>.Start(FetchManifest);
+    public ProgressResult<Progress, List<string>> DownloadManifest() =>
+        ProgressResult<Progress, List<string>>.Start(FetchManifest);
 
     /// <summary>The manifest's bundles that are neither built in nor stored.</summary>
     public ProgressResult<float, List<string>> GetDownloadList() => ProgressResult<float, List<string>>.Start(FindMissing);

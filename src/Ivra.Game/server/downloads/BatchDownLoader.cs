@@ -13,7 +13,9 @@ public abstract class BatchDownLoader(string? downloadDir, Action<DownloadAssetI
 
     /// <summary>The stored file exists and has the listed MD5.</summary>
     public bool CheckMD5(DownloadAssetInfo assetInfo) =>
-        DownloadPath.Below(storableDirectory, assetInfo.fileName) is { } path && File.Exists(path) && Util.MD5File(path) == assetInfo.md5;
+        DownloadPath.Below(storableDirectory, assetInfo.fileName) is { } path
+        && File.Exists(path)
+        && Util.MD5File(path) == assetInfo.md5;
 
     protected ProgressResult<Progress, bool> Download(IReadOnlyList<DownloadAssetInfo> files) =>
         ProgressResult<Progress, bool>.Start(result => Download(OncePerFile(files), result));

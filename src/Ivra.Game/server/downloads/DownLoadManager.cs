@@ -88,7 +88,8 @@ public sealed class DownLoadManager : Component
             yield break;
         Log.Info(File.Exists(path) ? "Not File Version" : "Not File: " + path);
 
-        using var transfer = DownloadAssetHandler.Begin(Folder, new(default, file.name, file.strUrl, 0, file.md5), null, out var failure);
+        var asset = new DownloadAssetInfo(default, file.name, file.strUrl, 0, file.md5);
+        using var transfer = DownloadAssetHandler.Begin(Folder, asset, null, out var failure);
         if (transfer is not null)
         {
             yield return Wait.Until(() => transfer.IsDone);

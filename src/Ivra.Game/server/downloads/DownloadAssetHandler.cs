@@ -1,6 +1,8 @@
 namespace Ivra.Server;
 
-/// <summary>One transfer into a file. The body streams into a ".tmp" beside it, which takes its place only when whole and right.</summary>
+/// <summary>
+/// One transfer into a file. The body streams into a ".tmp" beside it, which takes its place only when whole and right.
+/// </summary>
 public sealed class DownloadAssetHandler : IDisposable
 {
     readonly string target, draft;
@@ -33,7 +35,9 @@ public sealed class DownloadAssetHandler : IDisposable
         }
     }
 
-    /// <summary>Puts the finished transfer's file in place. Null when that went well, else the reason; the old file then stays.</summary>
+    /// <summary>
+    /// Puts the finished transfer's file in place. Null when that went well, else the reason; the old file then stays.
+    /// </summary>
     public string? Complete()
     {
         if (!transfer.Succeeded)

@@ -13,7 +13,8 @@ public sealed class NickNamePopup : PopupUI
 
     public bool IsSelectInput { get; private set; }
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         inputField.Placeholder.Term = PlaceHolderLang;
         RefreshEmptyWarning();

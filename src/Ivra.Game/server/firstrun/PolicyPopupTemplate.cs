@@ -11,7 +11,8 @@ static class PolicyPopupTemplate
             policyToggle_2 = Consent("Policy_Privacy"),
             agreeBtn = Kit.Button("Policy_AgreeAll", ButtonStyle.Green, null).Out(out var agree).Node,
             okayBtn = Kit.Button("Policy_Start", ButtonStyle.Gold, null).Out(out var start).Node,
-            allAgreeTextOn_text = Kit.Label(TextStyle.Highlight, "Policy_Agreed").At(Anchor.Bottom, y: 100).Hidden().Popping().Node,
+            allAgreeTextOn_text = Kit.Label(TextStyle.Highlight, "Policy_Agreed")
+                .At(Anchor.Bottom, y: 100).Hidden().Popping().Node,
             url_1 = Links.Address("termsUrl"),
             url_2 = Links.Address("privacyUrl"),
             isAndroidBackButtonClose = false,

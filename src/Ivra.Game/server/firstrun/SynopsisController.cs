@@ -1,6 +1,8 @@
 namespace Ivra.Server;
 
-/// <summary>The story, one picture for each tap. It leads a new player to the tutorial and anybody else back to the lobby.</summary>
+/// <summary>
+/// The story, one picture for each tap. It leads a new player to the tutorial and anybody else back to the lobby.
+/// </summary>
 public sealed class SynopsisController : Component
 {
     public const int StepCount = 18;

@@ -1,6 +1,8 @@
 namespace Ivra.Server;
 
-/// <summary>What the tutorial stage has that other stages lack. It starts last, to have the last word on the time scale.</summary>
+/// <summary>
+/// What the tutorial stage has that other stages lack. It starts last, to have the last word on the time scale.
+/// </summary>
 public static class TutorialTemplate
 {
     /// <summary>Over the stage's own UI and under the popups.</summary>
@@ -14,12 +16,17 @@ public static class TutorialTemplate
             Kit.Column(
                 Kit.Card(CardStyle.Indigo,
                     Kit.Label(TextStyle.Highlight, "Tutorial_Move"),
-                    Kit.Row(Way(Dragging(), "Tutorial_Mouse"), Kit.Label(TextStyle.Note, "Tutorial_Or"), Way(Keys(), "Tutorial_Keys"))),
+                    Kit.Row(
+                        Way(Dragging(), "Tutorial_Mouse"),
+                        Kit.Label(TextStyle.Note, "Tutorial_Or"),
+                        Way(Keys(), "Tutorial_Keys"))),
                 Tip("skill_spark", "Tutorial_Attack").Popping(0.1f),
                 Tip("exp_1", "Tutorial_Grow").Popping(0.2f),
                 Tip("icon_skull", "Tutorial_Goal").Popping(0.3f)),
             Kit.Button("Tutorial_Start", ButtonStyle.Gold, popup.Click_Popup).Width(340).AlignSelf(Align.Center));
-        return Kit.Canvas(Order, overlay.Hidden().Add(popup)).Named("Tutorial").Add(new TutorialManager { tutorialPopup = overlay });
+        return Kit.Canvas(Order, overlay.Hidden().Add(popup))
+            .Named("Tutorial")
+            .Add(new TutorialManager { tutorialPopup = overlay });
     }
 
     static Node Tip(string icon, string term) =>
@@ -36,5 +43,6 @@ public static class TutorialTemplate
     static Node Keys() =>
         Kit.Column(Kit.Row(KeyCap("W")), Kit.Row(KeyCap("A"), KeyCap("S"), KeyCap("D")).Gap(6)).Gap(6).Justify(Align.Center);
 
-    static Image KeyCap(string letter) => Kit.Image("frame_ivory").Size(68).Pad(0, 0, 0, 6).With(Kit.Text(TextStyle.CardTitle, letter));
+    static Image KeyCap(string letter) =>
+        Kit.Image("frame_ivory").Size(68).Pad(0, 0, 0, 6).With(Kit.Text(TextStyle.CardTitle, letter));
 }

@@ -32,7 +32,8 @@ public sealed class FirebaseMessageManager : Singleton<FirebaseMessageManager>
             return;
         Service.TokenReceived += () => Log.Debug("A push registration token was received.");
         Service.MessageReceived += message =>
-            Log.Info($"OnMessageReceived Opened : {message.Opened} Title : {message.Title} e.Message.Notification.Body : {message.Body}");
+            Log.Info($"OnMessageReceived Opened : {message.Opened} Title : {message.Title}"
+                + $" e.Message.Notification.Body : {message.Body}");
         Subscribe(CommonTopic);
     }
 
@@ -68,7 +69,9 @@ public sealed class FirebaseMessageManager : Singleton<FirebaseMessageManager>
     public void PurchaseProduct(long id) => TrackRichEvent($"product_{id}");
 
     public void PurchaseEvent(string productId) =>
-        TrackRichEvent(App.Device.Platform == DevicePlatform.Android ? $"Google_Product_{productId}" : $"Apple_Product_{productId}");
+        TrackRichEvent(App.Device.Platform == DevicePlatform.Android
+            ? $"Google_Product_{productId}"
+            : $"Apple_Product_{productId}");
 
     public void SetId(string id) => Service.SetUser(id);
 

@@ -29,7 +29,9 @@ sealed class DirectPost
     /// <summary>The post ran to its end, whatever came of it.</summary>
     public bool IsOver { get; private set; }
 
-    /// <summary>Asks the address in the setting "probeUrl" whether there is a network after all. Without one there is none.</summary>
+    /// <summary>
+    /// Asks the address in the setting "probeUrl" whether there is a network after all. Without one there is none.
+    /// </summary>
     public static IEnumerator<Wait> Probe(Action<bool>? showLoading, Action<bool> answer)
     {
         showLoading?.Invoke(true);
@@ -80,7 +82,9 @@ sealed class DirectPost
         showLoading?.Invoke(false);
 
         var text = transfer.Succeeded ? TN.QLWWW.Decrypt(transfer.Text) : "";
-        Status = text != "" ? HttpStatus.Ok : NamedFailures.FirstOrDefault(status => (int)status == transfer.Status, HttpStatus.Unknown);
+        Status = text != ""
+            ? HttpStatus.Ok
+            : NamedFailures.FirstOrDefault(status => (int)status == transfer.Status, HttpStatus.Unknown);
         Reply = text != "" ? new(text) : Members.Of("Error", transfer.Error);
         IsReplyLost = TN.LostReply.Is(transfer, text != "" ? Reply : null);
         Code = (int)Status;

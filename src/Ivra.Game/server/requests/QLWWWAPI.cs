@@ -13,7 +13,8 @@ public class QLWWWAPI : Singleton<QLWWWAPI>
     public static string PUSH_TOKEN { get; set; } = "";
     public string? DeviceToken => QLDBManager.Inited ? null : "";
 
-    public static JSONObject GetTestRespons(bool success) => new(new Dictionary<string, object?> { ["success"] = success, ["code"] = 0 });
+    public static JSONObject GetTestRespons(bool success) =>
+        new(new Dictionary<string, object?> { ["success"] = success, ["code"] = 0 });
 
     public void Init()
     {

@@ -2,7 +2,9 @@ namespace Ivra.Server;
 
 public delegate void RequestCallback(int statusCode, bool success, string errorCode, JSONObject? result);
 
-/// <summary>One request to the game server, with its path, its parameters and the handling of its reply. It is posted once.</summary>
+/// <summary>
+/// One request to the game server, with its path, its parameters and the handling of its reply. It is posted once.
+/// </summary>
 public abstract class QLWebRequestAPI
 {
     public const string GAME_NAME = "duzidodide";
@@ -70,7 +72,8 @@ public abstract class QLWebRequestAPI
         mCallback?.Invoke(statusCode, success, errorCode, Result);
     }
 
-    protected virtual Dictionary<string, object?> _CreateDefaultParam() => new() { ["udid"] = TN.Config.UDID, ["game"] = GAME_NAME };
+    protected virtual Dictionary<string, object?> _CreateDefaultParam() =>
+        new() { ["udid"] = TN.Config.UDID, ["game"] = GAME_NAME };
 
     protected virtual JSONObject _CreateLocalTestResult() => new();
 

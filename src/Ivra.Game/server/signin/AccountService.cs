@@ -64,7 +64,9 @@ public sealed class AccountService(LoginManager.UserInfo.LoginType provider)
         return userId;
     }
 
-    /// <summary>A token is <c>provider.user.expiry.signature</c>: Unix seconds, then the hex HMAC-SHA256 of all before it.</summary>
+    /// <summary>
+    /// A token is <c>provider.user.expiry.signature</c>: Unix seconds, then the hex HMAC-SHA256 of all before it.
+    /// </summary>
     Credential Issue(string userId)
     {
         var key = App.Setting("signInKey") ?? throw new SignInException("Sign-in is not configured.");

@@ -133,7 +133,9 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
     protected override void OnCreated() => Init();
 
-    /// <summary>Answers at once for a type that is signed in already; otherwise keeps the callback for the sign-in to come.</summary>
+    /// <summary>
+    /// Answers at once for a type that is signed in already; otherwise keeps the callback for the sign-in to come.
+    /// </summary>
     bool ResumeOrAwait(LoginTypes loginType, Action<bool, string>? callBack)
     {
         if (!isLogin.TryGetValue(loginType, out var account))

@@ -44,7 +44,9 @@ public class LostReplyTests
         // The queue's client and a request object posted past it judge a reply alike.
         (string Path, Action Post, string[] Reloads)[] ways =
         [
-            (TN.Config.URL_ITEM_SELL, () => QLWWW.instance.Send(TN.Config.URL_ITEM_SELL, null, null, handleCommonError: false), Holdings),
+            (TN.Config.URL_ITEM_SELL,
+                () => QLWWW.instance.Send(TN.Config.URL_ITEM_SELL, null, null, handleCommonError: false),
+                Holdings),
             (TN.Config.URL_PRUCHASE_PRODUCT, () => Complete(new CharacterGachaAPI(1, 1).Post()), AfterPurchase),
         ];
 

@@ -16,9 +16,11 @@ public class MZWWWTests
         })
         {
             game.RequestsOf(() => MZWWW.SendLogin(provider, "t", "c", null));
-            Assert.Equal($"{Device}\"authProvider\":\"{provider}\",\"devicePlatform\":\"ANDROID\"{proof}}}", game.Server.LastParameters);
+            Assert.Equal(
+                $"{Device}\"authProvider\":\"{provider}\",\"devicePlatform\":\"ANDROID\"{proof}}}", game.Server.LastParameters);
         }
-        bool Convert(LoginTypes type) => game.Outcome(done => MZWWW.ConversionGuestPlatformLogin(type, (success, _) => done(success)));
+        bool Convert(LoginTypes type) =>
+            game.Outcome(done => MZWWW.ConversionGuestPlatformLogin(type, (success, _) => done(success)));
 
         Assert.Equal(0, game.RequestsOf(() => Assert.False(Convert(LoginTypes.APPLE))));
 

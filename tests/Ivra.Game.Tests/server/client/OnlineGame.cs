@@ -2,7 +2,9 @@ using TN;
 
 namespace Ivra.Game.Tests;
 
-/// <summary>The game with its tables and its local database, in a bare lobby scene, talking to a <see cref="ScriptedServer"/>.</summary>
+/// <summary>
+/// The game with its tables and its local database, in a bare lobby scene, talking to a <see cref="ScriptedServer"/>.
+/// </summary>
 sealed class OnlineGame : IDisposable
 {
     public const int UserId = 4815162;
@@ -13,7 +15,13 @@ sealed class OnlineGame : IDisposable
         Host = new HeadlessHost
         {
             Http = web ?? new SocketsHttpHandler { UseProxy = false },
-            Settings = { ["server"] = Server.Address, ["key"] = "a-key-for-tests", ["salt"] = "a-salt-for-tests", ["signInKey"] = "signs" },
+            Settings =
+            {
+                ["server"] = Server.Address,
+                ["key"] = "a-key-for-tests",
+                ["salt"] = "a-salt-for-tests",
+                ["signInKey"] = "signs",
+            },
         }.Start();
         GameEntry.Install();
         foreach (var scene in new[] { nameof(SceneEnum.Title), nameof(SceneEnum.Lobby), nameof(SceneEnum.Main) })
@@ -28,14 +36,16 @@ sealed class OnlineGame : IDisposable
     public ScriptedServer Server { get; } = new();
     public HeadlessHost Host { get; }
 
-    public static List<JSONObject> Entries(string jsonArray) => new JSONObject($$"""{"list":{{jsonArray}}}""").GetJSONList("list");
+    public static List<JSONObject> Entries(string jsonArray) =>
+        new JSONObject($$"""{"list":{{jsonArray}}}""").GetJSONList("list");
 
     /// <summary>Logs in as a guest called "abc", who owns nothing.</summary>
     public OnlineGame LogIn()
     {
         Server.Succeed(TN.Config.URL_LOGIN, $$"""{"userId":{{UserId}},"deviceToken":"{{DeviceToken}}","nickName":"abc"}""");
         LoginManager.Instance.SignIn(LoginManager.UserInfo.LoginType.GUEST, false, null);
-        MZWWW.SendLogin("GUEST", null, null, (_, reply) => QLDBManager.Player.playerData.ImportJson(reply!.GetJSONObject("result")!));
+        MZWWW.SendLogin("GUEST", null, null,
+            (_, reply) => QLDBManager.Player.playerData.ImportJson(reply!.GetJSONObject("result")!));
         Settle();
         return this;
     }
@@ -54,7 +64,9 @@ sealed class OnlineGame : IDisposable
         Host.RunUntil(() => HasArrived() || SpinWait.SpinUntil(HasArrived, TimeSpan.FromMilliseconds(100)), what: path);
     }
 
-    /// <summary>Starts an operation, lets its requests finish, and gives what it called back with, which it must do once.</summary>
+    /// <summary>
+    /// Starts an operation, lets its requests finish, and gives what it called back with, which it must do once.
+    /// </summary>
     public bool Outcome(Action<Action<bool>> operation)
     {
         var outcomes = new List<bool>();

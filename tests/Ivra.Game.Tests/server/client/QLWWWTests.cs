@@ -8,10 +8,14 @@ public class QLWWWTests
     [Fact]
     public void An_unencrypted_reply_is_not_mistaken_for_ciphertext() => Fresh.Run(() =>
     {
-        using var host = new HeadlessHost { Settings = { ["key"] = "0123456789abcdef", ["salt"] = "salt-salt-salt-1234" } }.Start();
+        using var host = new HeadlessHost
+        {
+            Settings = { ["key"] = "0123456789abcdef", ["salt"] = "salt-salt-salt-1234" },
+        }.Start();
         var oneBlockReplies = Enumerable.Range(1000, 2000).Select(number => $$"""{"number": {{number}}}""");
 
-        Assert.All(oneBlockReplies, reply => Assert.Equal(reply, QLWWW.Decrypt(Util.Base64Encode(reply, System.Text.Encoding.UTF8))));
+        Assert.All(oneBlockReplies,
+            reply => Assert.Equal(reply, QLWWW.Decrypt(Util.Base64Encode(reply, System.Text.Encoding.UTF8))));
     });
 
     [Fact]
@@ -33,8 +37,12 @@ public class QLWWWTests
         game.Settle();
 
         Assert.Equal(
-            ["/a True after 1, busy True", "/b False after 2, busy True", "/c True after 3, busy True", "/d True after 4, busy True"],
-            heard);
+        [
+            "/a True after 1, busy True",
+            "/b False after 2, busy True",
+            "/c True after 3, busy True",
+            "/d True after 4, busy True",
+        ], heard);
         Assert.Contains(game.Host.Errors, error => error.Contains("a screen is gone"));
         Assert.False(CommonIndicatorManager.IsShowIndicator);
 
@@ -95,7 +103,8 @@ public class QLWWWTests
 
         Assert.Equal(
         [
-            ("/user/login", """{"udid":"headless-device-0001","authProvider":"GUEST","devicePlatform":"ANDROID","game":"ivraSurvival"}"""),
+            ("/user/login",
+                """{"udid":"headless-device-0001","authProvider":"GUEST","devicePlatform":"ANDROID","game":"ivraSurvival"}"""),
             ("/a", """{"n":1,"game":"ivraSurvival","userId":4815162,"deviceToken":"token-of-this-device"}"""),
             ("/b", """{"userId":7,"game":"ivraSurvival","deviceToken":"token-of-this-device"}"""),
             ("/test/c", """{"game":"ivraSurvival","userId":4815162,"deviceToken":"token-of-this-device"}"""),
@@ -175,13 +184,16 @@ public class QLWWWTests
         using var game = new OnlineGame();
         const string Result = """
             {"updatedData":{"chapterList":[{"chapterId":1}],"userStepInfos":[{"stepTypeId":1}],
-              "userTicketInfos":[{"ticketType":"SWEEP_TICKET","quantity":2}],"userWealthInfos":[{"wealthType":"SOUL","quantity":3}],
+              "userTicketInfos":[{"ticketType":"SWEEP_TICKET","quantity":2}],
+              "userWealthInfos":[{"wealthType":"SOUL","quantity":3}],
               "userItemInfos":[{"itemId":10110100}]},
              "achievementList":[{"groupId":301}],"equipInfos":[{"slotId":1}],"playResources":[{"moneyId":51}],"userId":9}
             """;
         var seen = new List<string>();
-        void Note(object what) => seen.Add($"{what} {EquipSlotManager.Instance.Datas.Count}{AchievementManager.Instance.DictDatas.Count}"
-            + $"{ItemManager.Instance.Items.Count}{UserStepManager.Instance.Datas.Count}{ChapterManager.Instance.ServerDatas.Count}");
+        void Note(object what) => seen.Add(
+            $"{what} {EquipSlotManager.Instance.Datas.Count}{AchievementManager.Instance.DictDatas.Count}"
+            + $"{ItemManager.Instance.Items.Count}{UserStepManager.Instance.Datas.Count}"
+            + $"{ChapterManager.Instance.ServerDatas.Count}");
         PlayResourceManager.Instance.OnChange += () => Note("resources");
         ItemManager.Instance.OnUpdate += () => Note("items");
         QLWealth.OnChangeWealth += type => Note(type);
@@ -213,8 +225,16 @@ public class QLWWWTests
 
         var log = string.Join('\n', game.Host.Logged.Select(line => line.Text));
         Assert.Contains("\"nickName\":\"abc\"", log);
-        Assert.All([$"{OnlineGame.UserId}", OnlineGame.DeviceToken, game.Host.Device.Id, "identity", "token\"", "one-time-code", "fresh"],
-            secret => Assert.DoesNotContain(secret, log));
+        Assert.All(
+        [
+            $"{OnlineGame.UserId}",
+            OnlineGame.DeviceToken,
+            game.Host.Device.Id,
+            "identity",
+            "token\"",
+            "one-time-code",
+            "fresh",
+        ], secret => Assert.DoesNotContain(secret, log));
     });
 
     static (bool Success, string? Reply, bool SawPopup) Ask(OnlineGame game, bool handleCommonError = true)

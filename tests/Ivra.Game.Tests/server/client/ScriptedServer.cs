@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Ivra.Game.Tests;
 
-/// <summary>A game server on loopback that answers what a test has scripted for each path, and a bare success for the rest.</summary>
+/// <summary>
+/// A game server on loopback that answers what a test has scripted for each path, and a bare success for the rest.
+/// </summary>
 sealed class ScriptedServer : IDisposable
 {
     readonly ConcurrentDictionary<string, (int Status, Func<string> Body)> script = [];
@@ -31,7 +33,9 @@ sealed class ScriptedServer : IDisposable
         get
         {
             var members = new JSONObject(Requests.Last().Json).Data!;
-            return JSONObject.Serialize(members.Where(member => member.Key is not ("game" or "userId" or "deviceToken")).ToDictionary());
+            return JSONObject.Serialize(members
+                .Where(member => member.Key is not ("game" or "userId" or "deviceToken"))
+                .ToDictionary());
         }
     }
 

@@ -39,7 +39,8 @@ public class DownloadTests
         List<DownloadAssetInfo> files =
             [Listed("a.txt", "http://web/a", Old), .. "bcdef".Select(name => Listed($"{name}.txt", $"http://web/{name}"))];
 
-        var download = new StaticDownLoader(files, "Tables", file => completed.Add(file.assetName), maxTaskCount: 2).DownloadStatic();
+        var download = new StaticDownLoader(files, "Tables", file => completed.Add(file.assetName), maxTaskCount: 2)
+            .DownloadStatic();
         var reports = new List<(int Files, float Share)>();
         download.Progressed += progress => reports.Add((progress.CompletedCount, progress.Value));
         host.RunUntil(() => download.IsDone);
@@ -118,7 +119,8 @@ public class DownloadTests
             host.RunUntil(() => work.IsDone);
             return work.Value!;
         }
-        var loader = new AssetDownLoader(bundles: [Listed("manifest.dat", "http://web/m", Manifest), Listed("a.zip", "http://web/a")], "Bundles");
+        var loader = new AssetDownLoader(
+            bundles: [Listed("manifest.dat", "http://web/m", Manifest), Listed("a.zip", "http://web/a")], "Bundles");
 
         Assert.True(Finish(loader.DownloadBundles(Finish(loader.DownloadManifest()))));
         Assert.Equal(["unlisted.zip"], Finish(loader.GetDownloadList()));

@@ -56,7 +56,11 @@ public class ListedFileTests
         List<string> fetched = [];
         using var host = Start(fetched);
         List<DownloadAssetInfo> files =
-            [Listed("sub/A.txt", "http://web/upper", Rows), Listed("SUB/a.txt", "http://web/lower", Rows), Listed("b.txt", "http://web/b", Rows)];
+        [
+            Listed("sub/A.txt", "http://web/upper", Rows),
+            Listed("SUB/a.txt", "http://web/lower", Rows),
+            Listed("b.txt", "http://web/b", Rows),
+        ];
         string[] once = ["/b", "/upper"], twice = ["/b", "/lower", "/upper"];
         // Without a comparer given, the platform's own choice, which must agree with the file system under the data folder.
         (string Folder, StringComparer? FileNames, string[] Fetched)[] systems =
@@ -118,7 +122,8 @@ public class ListedFileTests
 
         Assert.All(cases, listed =>
         {
-            var manifest = new DownloadAssetInfo(DownloadAssetInfo.AssetType.AssetBundle, "manifest.dat", "http://web/m", 9, listed.Md5);
+            var manifest = new DownloadAssetInfo(
+                DownloadAssetInfo.AssetType.AssetBundle, "manifest.dat", "http://web/m", 9, listed.Md5);
             var work = new AssetDownLoader([manifest], "Bundles").DownloadManifest();
             host.RunUntil(() => work.IsDone);
 

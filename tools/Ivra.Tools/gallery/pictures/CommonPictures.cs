@@ -4,7 +4,8 @@ namespace Ivra.Tools;
 static class CommonPictures
 {
     [Picture]
-    static void CommonOKPopup(Studio studio) => Open(studio, PopupType.CommonOKPopup, new CommonCheckPopupData("NETWORK_NOT_CONNETED"));
+    static void CommonOKPopup(Studio studio) =>
+        Open(studio, PopupType.CommonOKPopup, new CommonCheckPopupData("NETWORK_NOT_CONNETED"));
 
     [Picture]
     static void CommonCheckPopup(Studio studio) =>

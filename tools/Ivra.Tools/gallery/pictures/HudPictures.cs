@@ -45,7 +45,9 @@ static class HudPictures
         Hud.Popup_LevelUp();
         OfferSlot.Deal(Hud.levelupPopup.slotobjs,
         [
-            .. SkillTraitPoolListTable.Datas.Where(entry => entry.SkillData is not null).OrderBy(entry => -entry.SkillData!.descript.Length)
+            .. SkillTraitPoolListTable.Datas
+                .Where(entry => entry.SkillData is not null)
+                .OrderBy(entry => -entry.SkillData!.descript.Length)
                 .DistinctBy(entry => entry.SkillData!.LV == LevelupSlotObj.AwakenedLevel),
             SkillTraitPoolListTable.Datas.First(entry => entry.IsExceptionTrait()),
         ]);

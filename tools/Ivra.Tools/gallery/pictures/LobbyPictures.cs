@@ -34,7 +34,8 @@ static class LobbyPictures
         studio.Shoot("LobbyAdvanced");
         Visit(studio, "DungeonSelectPopupAdvanced", "Play");
         Visit(studio, "DungeonSweepPopup", "Sweep", "Plus", "Plus");
-        Visit(studio, "RankingDungeonSelectPopupAdvanced", "DungeonSweepPopup/Close", "DungeonSelectPopup/Close", "RankingDungeon");
+        Visit(studio, "RankingDungeonSelectPopupAdvanced",
+            "DungeonSweepPopup/Close", "DungeonSelectPopup/Close", "RankingDungeon");
         Visit(studio, "RankingPopup", "Leaderboard");
     }
 

@@ -49,7 +49,8 @@ static class SkillPictures
         var ground = new ProvingGround(studio.Game);
         var charge = MonsterSkillTable.Datas.First(skill => skill.Type == 3);
         ground.AddDummy(new(2.5f, -2.5f), charge.id);
-        foreach (var (index, shot) in MonsterSkillTable.Datas.Where(skill => skill.Type == 2).DistinctBy(skill => skill.projectileId).Index())
+        var shots = MonsterSkillTable.Datas.Where(skill => skill.Type == 2).DistinctBy(skill => skill.projectileId);
+        foreach (var (index, shot) in shots.Index())
             ground.AddDummy(Maths.Direction(30 + index * 60) * new Vector2(5, 7), shot.id);
         Stagehand.MakeInvincible();
         studio.Shoot(nameof(MonsterSkills), charge.CoolTime + 0.6f);

@@ -37,7 +37,10 @@ static class StagePictures
         studio.Game.Rehearse(chapter: 1, waves: false);
         Stagehand.MakeInvincible();
         Stagehand.Disarm();
-        foreach (var row in WaveMonstersTable.GetMonsterGroupList(1)!.Where(row => row.IsNoti).DistinctBy(row => row.NotiEffectName))
+        var noticedRows = WaveMonstersTable.GetMonsterGroupList(1)!
+            .Where(row => row.IsNoti)
+            .DistinctBy(row => row.NotiEffectName);
+        foreach (var row in noticedRows)
         {
             var wave = new WaitMonsterWave([row], EnemyManager.Instance);
             studio.Host.RunUntil(() => !wave.keepWaiting && UIManager.Instance.alarmPopup.Children.Count > 0);

@@ -1,6 +1,8 @@
 namespace Ivra.Lobby;
 
-/// <summary>Tips that each player sees once on each device. It is a popup of its own, so that the back key closes it first.</summary>
+/// <summary>
+/// Tips that each player sees once on each device. It is a popup of its own, so that the back key closes it first.
+/// </summary>
 public sealed class FirstVisitHelp : PopupUI
 {
     public required string Screen { get; init; }

@@ -19,7 +19,9 @@ static class SettingPopupTemplate
             Kit.Label(TextStyle.Highlight, "Setting_Account"),
             popup.AccountSetting);
         options.Content.Pad(0);
-        return Kit.Dialog("Tab_Setting", options.MaxHeight(965), popup.Version_text).Named(nameof(PopupType.SettingPopup)).Attach(popup);
+        return Kit.Dialog("Tab_Setting", options.MaxHeight(965), popup.Version_text)
+            .Named(nameof(PopupType.SettingPopup))
+            .Attach(popup);
     }
 
     static Button Switch(ButtonType type, string icon, string term)

@@ -31,7 +31,8 @@ public sealed class LoginAPI : QLGlobalAPIBase
         if (!IsSuccess || Result is not { } result)
             return;
         deviceToken = result.GetString(nameof(deviceToken), "");
-        (maintenance, maintenanceMessage) = (result.GetBoolean(nameof(maintenance)), result.GetString(nameof(maintenanceMessage), ""));
+        (maintenance, maintenanceMessage) =
+            (result.GetBoolean(nameof(maintenance)), result.GetString(nameof(maintenanceMessage), ""));
 
         // A real login ends the one before it, so from now on it is the live one.
         if (result.Contains("userId"))
@@ -64,7 +65,8 @@ public sealed class VersionCheckAPI : VersionedAPI
         if (!result.GetBoolean(nameof(isEnabledVersion)))
             Log.Info("TEST MODE isEnabledVersion = true");
         (isEnabledVersion, apiMode) = (true, result.GetString(nameof(apiMode), ""));
-        (maintenance, maintenanceMessage) = (result.GetBoolean(nameof(maintenance)), result.GetString(nameof(maintenanceMessage), ""));
+        (maintenance, maintenanceMessage) =
+            (result.GetBoolean(nameof(maintenance)), result.GetString(nameof(maintenanceMessage), ""));
     }
 }
 

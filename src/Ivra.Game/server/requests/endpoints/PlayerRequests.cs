@@ -4,7 +4,8 @@ public sealed class NickNameAPI(string nickName) : QLLocalAPIBase
 {
     public override string API => TN.Config.URL_SET_NICKNAME;
 
-    protected override Dictionary<string, object?> _CreateDefaultParam() => new(base._CreateDefaultParam()) { ["nickName"] = nickName };
+    protected override Dictionary<string, object?> _CreateDefaultParam() =>
+        new(base._CreateDefaultParam()) { ["nickName"] = nickName };
 
     protected override JSONObject _CreateLocalTestResult() => LocalResults.Nickname(nickName);
 }
@@ -37,7 +38,8 @@ public abstract class ItemAwakenUpAPI(OwnedModel owned) : QLLocalAPIBase
     /// <summary>The pieces that are left afterwards.</summary>
     public int piece { get; } = owned.Piece - owned.AwakenData.Upgrade;
 
-    public static JSONObject getUpgradeModel(OwnedModel item, string key, QLDBData model) => LocalResults.Upgrade(item, key, model);
+    public static JSONObject getUpgradeModel(OwnedModel item, string key, QLDBData model) =>
+        LocalResults.Upgrade(item, key, model);
 }
 
 public sealed class CharacterAwakenUpAPI(Character character) : ItemAwakenUpAPI(character)

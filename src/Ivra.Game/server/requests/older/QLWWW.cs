@@ -20,7 +20,8 @@ public sealed class QLWWW : Component
     public string deviceToken { get; private set; } = "";
     public bool IsLogin => deviceToken != "";
 
-    public void Send(URL_TYPE URL, Dictionary<string, object?>? paramData, ResponseCallback? callback, bool isShowLoadingBar = true)
+    public void Send(
+        URL_TYPE URL, Dictionary<string, object?>? paramData, ResponseCallback? callback, bool isShowLoadingBar = true)
     {
         var (url, parameters) = (Config.BASE_URL + Paths[URL], paramData ?? []);
         if (parameters.Remove("urlNumber", out var number))

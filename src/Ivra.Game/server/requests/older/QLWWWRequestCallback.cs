@@ -12,7 +12,8 @@ public enum HttpStatus
 }
 
 /// <summary>The outcome of one request of the older client.</summary>
-public sealed class QLWWWRequestCallback(Action<JSONObject?>? resultCallback = null, Action<List<JSONObject>?>? listCallback = null)
+public sealed class QLWWWRequestCallback(
+    Action<JSONObject?>? resultCallback = null, Action<List<JSONObject>?>? listCallback = null)
 {
     public bool Completed { get; private set; }
     public HttpStatus StatusCode { get; private set; }
