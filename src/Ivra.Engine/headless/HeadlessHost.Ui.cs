@@ -20,7 +20,7 @@ public sealed partial class HeadlessHost
     public IEnumerable<Label> VisibleLabels => Ui.Shown<Label>().Where(label => label.Text.Length > 0 && IsOnScreen(label.Node));
 
     /// <summary>The texts of <see cref="VisibleLabels"/>, without their colour tags.</summary>
-    public List<string> VisibleTexts => [.. VisibleLabels.Select(label => ColorTags().Replace(label.Text, ""))];
+    public List<string> VisibleTexts => [.. VisibleLabels.Select(label => ColorTags().Replace(label.ShownText, ""))];
 
     /// <summary>Every control that a press would reach as things stand.</summary>
     public List<Control> Pressable =>

@@ -37,6 +37,9 @@ public sealed class TextLayout
     /// <summary>It does not fit its box even at the smallest size. It is drawn whole all the same.</summary>
     public bool Overflowed { get; private set; }
 
+    /// <summary>The text did not fit and the shorter one, which did, is laid out in its place.</summary>
+    public bool ShowsShorter { get; private set; }
+
     /// <summary>Around the lines and their outline.</summary>
     public Rect Bounds { get; private set; }
 
@@ -92,7 +95,9 @@ public sealed class TextLayout
         shorterSource.Clear();
         shorterSource.AddRange(shorter);
 
-        if (!Fit(text) && !shorter.IsEmpty && !Fit(shorter))
+        var fits = Fit(text);
+        ShowsShorter = !fits && !shorter.IsEmpty && Fit(shorter);
+        if (!fits && !shorter.IsEmpty && !ShowsShorter)
             Fit(text);
         Place();
     }

@@ -70,7 +70,8 @@ public class TextLayoutTests
         {
             var layout = new TextLayout();
             layout.Set(text, shorter, format, new(narrow, height));
-            Assert.Equal((shown, lines, size, overflowed), (Shown(layout), layout.LineCount, layout.FontSize, layout.Overflowed));
+            Assert.Equal((shown, lines, size, overflowed, shown != text),
+                (Shown(layout), layout.LineCount, layout.FontSize, layout.Overflowed, layout.ShowsShorter));
         }
 
         var wrapped = new TextLayout();

@@ -114,7 +114,7 @@ public class LayoutTests
         Assert.Equal((2, false), (MathF.Round(lines), label.Overflows));
 
         label.Height(30 * label.Format.LineHeight).Place();
-        Assert.Equal(("Daily gifts", false), (label.Text, label.Overflows));
+        Assert.Equal(("Daily gifts", "Gifts", false), (label.Text, label.ShownText, label.Overflows));
         Localization.Language = "Korean";
         Assert.True(label.Overflows);
     });

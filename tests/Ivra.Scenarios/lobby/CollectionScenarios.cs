@@ -1,3 +1,4 @@
+using Ivra.Backend;
 using Ivra.Tools;
 using TN;
 
@@ -66,6 +67,10 @@ public class CollectionScenarios
             Scenes.Root.GetAllBelow<Button>().First(button => button.Node.Name == name && button.Node.IsActiveInScene).Caption;
     });
 
+    /// <summary>
+    /// A free step's count reads whole, the pieces and the word, however narrow the cell: one too long for a line breaks at
+    /// its spaces and its gauge grows, alike across the row.
+    /// </summary>
     [Theory]
     [InlineData("English", "Free")]
     [InlineData("Spanish", "Gratis")]
@@ -75,20 +80,50 @@ public class CollectionScenarios
         game.EnterLobby();
         game.MakeAdvanced();
         game.PressInTurn("CharacterTab");
-        var gauges = Scenes.Root.GetAllBelow<CellFace>().Select(face => face.gauge)
-            .Where(gauge => gauge.Node.IsActiveInScene).ToList();
-        var counts = gauges.Select(gauge => gauge.PieceUpgradeText).ToList();
-        Assert.Contains(counts, count => count.Text.EndsWith($" / {free}", StringComparison.Ordinal));
-        // Each keeps to one line, whole: a free step's count that would not gives way to the word alone.
-        foreach (var count in counts)
-            Assert.True(count.ShownLineCount == 1 && !count.Overflows,
-                $"\"{count.Text}\" takes {count.ShownLineCount} lines{(count.Overflows ? ", too wide" : "")}");
+        var cells = Scenes.Root.GetAllBelow<CollectionCell>().Where(cell => cell.face.gauge.Node.IsActiveInScene).ToList();
+        var frees = cells.Select(cell => (Model: new Collectible(cell.ItemData!), Count: cell.face.gauge.PieceUpgradeText))
+            .Where(step => step.Model is { IsOwned: true, IsMax: false, PiecesNeeded: 0 }).ToList();
+        Assert.Contains(frees, step => step.Model.Pieces >= 10);
+        foreach (var (model, count) in frees)
+            Assert.Equal($"{model.Pieces} / {free}", count.ShownText);
+        var gauges = cells.Select(cell => cell.face.gauge).ToList();
         foreach (var gauge in gauges)
         {
-            var (count, fill) = (gauge.PieceUpgradeText.Node.Box.ScreenRect, gauge.slider.Fill.Node.Box.ScreenRect);
+            var (label, fill) = (gauge.PieceUpgradeText, gauge.slider.Fill.Node.Box.ScreenRect);
+            var count = label.Node.Box.ScreenRect;
+            Assert.False(label.Overflows, $"\"{label.Text}\" is too wide");
             Assert.True(count.Min.Y >= fill.Min.Y && count.Max.Y <= fill.Max.Y,
-                $"\"{gauge.PieceUpgradeText.Text}\" spans {count.Min.Y} to {count.Max.Y}, its fill {fill.Min.Y} to {fill.Max.Y}");
+                $"\"{label.Text}\" spans {count.Min.Y} to {count.Max.Y}, its fill {fill.Min.Y} to {fill.Max.Y}");
         }
+        Assert.Single(gauges.Select(gauge => gauge.Node.Box.ScreenRect.Size.Y).Distinct());
+    });
+
+    /// <summary>
+    /// An equipped relic's slot tags its level as the relic's cell does, on one line and clear of the slot's sides.
+    /// </summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void An_equipped_relic_tags_its_level_in_its_slot_as_its_cell_does(string language) => Fresh.Run(() =>
+    {
+        using var game = new GameSession(new HeadlessHost { Device = new() { SystemLanguage = language } });
+        game.EnterLobby(advanced: true);
+        (int Level, string Tag)[] slots = [(1, "LV.1"), (9, "LV.9"), (10, "MAX LV")];
+        var relics = game.Read(player => player.Rules.Slots.Values.Where(slot => slot.Kind == ItemKind.Relic)
+            .Select(slot => player.Save.Equipped[slot.Id]).Take(slots.Length).ToList());
+        game.Grant(player =>
+        {
+            foreach (var (relic, (level, _)) in relics.Zip(slots))
+                player.SetLevel(relic, level);
+        });
+        game.PressInTurn("RelicTab");
+
+        var cells = Scenes.Root.GetAllBelow<RelicEquipCell>().Take(slots.Length).ToList();
+        Assert.Equal(relics, cells.Select(cell => cell.ItemData?.id ?? 0));
+        Assert.Equal(slots.Select(slot => slot.Tag), cells.Select(cell => cell.value_text.ShownText));
+        var tags = cells.Select(cell => cell.value_text).ToHashSet();
+        Assert.All(tags, tag => Assert.Equal(1, tag.ShownLineCount));
+        Assert.Empty(Floors.LabelFlaws(game.Host).Where(found => tags.Contains(found.Label)).Select(found => found.Flaw));
     });
 
     [Fact]

@@ -66,7 +66,7 @@ public static class Floors
     public static IEnumerable<(Label Label, string Flaw)> BrokenLines(HeadlessHost host) =>
         from label in host.VisibleLabels
         where !label.Format.Wrap
-        let written = label.Text.Count(letter => letter == '\n') + 1
+        let written = label.ShownText.Count(letter => letter == '\n') + 1
         where label.ShownLineCount > written
         select (label, $"laid out for {written} line{(written == 1 ? "" : "s")}, drawn on {label.ShownLineCount}");
 
@@ -95,7 +95,7 @@ public static class Floors
     /// </summary>
     public static IEnumerable<(Label Label, string Flaw)> MissingLetters(HeadlessHost host) =>
         from label in host.VisibleLabels
-        where label.Format.Markup && !Fonts.CanShow(label.Text)
+        where label.Format.Markup && !Fonts.CanShow(label.ShownText)
         select (label, "letters that no font has");
 
     /// <summary>
@@ -108,12 +108,16 @@ public static class Floors
         where MathF.Min(size.X, size.Y) < SmallestTarget - 0.01f
         select (control, $"a target of {size.X:0} x {size.Y:0} px");
 
+    /// <summary>Each visible label that breaks the floor of text, once for each fault.</summary>
+    public static IEnumerable<(Label Label, string Flaw)> LabelFlaws(HeadlessHost host) =>
+        SmallTexts(host).Concat(TouchingWords(host)).Concat(CrowdedEdges(host)).Concat(BrokenLines(host))
+            .Concat(CoveredIcons(host)).Concat(MissingLetters(host));
+
     /// <summary>Every breach of both floors on the screen as it stands, one line each.</summary>
     public static List<string> Breaches(HeadlessHost host) =>
     [
-        .. SmallTexts(host).Concat(TouchingWords(host)).Concat(CrowdedEdges(host)).Concat(BrokenLines(host))
-            .Concat(CoveredIcons(host)).Concat(MissingLetters(host))
-            .Select(found => $"{found.Flaw}: \"{found.Label.Text.ReplaceLineEndings(" ")}\" in {found.Label.Node.Path}"),
+        .. LabelFlaws(host)
+            .Select(found => $"{found.Flaw}: \"{found.Label.ShownText.ReplaceLineEndings(" ")}\" in {found.Label.Node.Path}"),
         .. SmallTargets(host).Select(found => $"{found.Flaw}: {found.Control.Node.Path}"),
     ];
 

@@ -46,6 +46,9 @@ public sealed class Label : Graphic
         Show(newText, newShorter);
     }
 
+    /// <summary>What is drawn: the text, or the shorter one where only that fits.</summary>
+    public string ShownText => Set(Node.Box.Size).ShowsShorter ? shorter : text;
+
     /// <summary>A term without a text is shown as itself.</summary>
     public string? Term
     {

@@ -11,7 +11,8 @@ public static class Layouts
 
         public T Width(float width) => item.Ruled(item.Rules with { Width = width });
 
-        public T Height(float height) => item.Ruled(item.Rules with { Height = height });
+        /// <summary>Null takes the height of the content, or whatever the parent stretches it to.</summary>
+        public T Height(float? height) => item.Ruled(item.Rules with { Height = height });
 
         public T MinSize(float width, float height) => item.Ruled(item.Rules with { MinSize = new(width, height) });
 

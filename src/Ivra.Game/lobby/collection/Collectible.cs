@@ -50,11 +50,6 @@ public sealed class Collectible
 
     public string LevelTextAt(ItemModelAwakenData level) => IsMax ? "MAX LV" : level.LV_str;
 
-    /// <summary>
-    /// For a tag narrower than a cell's, such as an equipped relic's slot, where "MAX LV" breaks in a wide face.
-    /// </summary>
-    public string ShortLevelText => IsMax ? "MAX" : LevelText;
-
     /// <summary>Every level from 0 to the top.</summary>
     public List<ItemModelAwakenData> Levels()
     {

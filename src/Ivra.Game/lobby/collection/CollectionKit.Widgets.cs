@@ -5,6 +5,9 @@ public static partial class CollectionKit
 {
     const float CellGaugeHeight = 32;
 
+    /// <summary>In ems: the two lines of a count that breaks sit close, as one figure on its gauge.</summary>
+    const float CountLineHeight = 1.05f;
+
     /// <summary>How far the fill of a bar stands in from its edge; a count within it stays on the fill.</summary>
     const float FillInset = 4;
 
@@ -41,21 +44,22 @@ public static partial class CollectionKit
     }
 
     /// <summary>
-    /// Its count keeps to one line: one of a free step too long for it, such as "120 / Gratis", gives way to the word
-    /// alone, since the step needs none of the pieces counted.
+    /// A count too long for one line at the smallest text, such as "10 / Gratis" in a wide face, breaks at its spaces, and
+    /// the gauge grows to hold it; the gauges of one row of cells stretch alike.
     /// </summary>
     static PieceGauge CellGauge()
     {
-        var gauge = Gauge(TextStyle.Caption).Flex().Pad(FillInset).Height(CellGaugeHeight);
-        gauge.IsNarrow = true;
+        var gauge = Gauge(TextStyle.Caption).Flex().Pad(FillInset).Height(null).MinSize(0, CellGaugeHeight);
+        var count = gauge.PieceUpgradeText.Wrapping();
+        count.Format = count.Format with { LineHeight = CountLineHeight };
         return gauge;
     }
 
     /// <summary>A wash of a grade's colour behind the icon of a slot.</summary>
     public static Image GradeWash() => Kit.Image("kit_slot_white").Fill().Opacity(0.6f);
 
-    /// <summary>On the lower edge of a slot.</summary>
-    public static Label LevelTag() => Kit.Label(TextStyle.Caption).At(Anchor.BottomEdge).Margin(8, 0, 8, 6);
+    /// <summary>On the lower edge of a slot, as wide as the slot less its sides.</summary>
+    public static Label LevelTag(float side = 8) => Kit.Label(TextStyle.Caption).At(Anchor.BottomEdge).Margin(side, 0, side, 6);
 
     static T Cell<T>(T cell) where T : CollectionCell => cell.face.Pressable("Cell", cell.OnClickCharacterUICell).Attach(cell);
 

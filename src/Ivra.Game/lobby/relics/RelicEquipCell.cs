@@ -31,7 +31,7 @@ public sealed class RelicEquipCell : Component
     public void RefreshEquip(ItemData row)
     {
         Util.SetUISpriteFileName(Icon, row.Icon);
-        value_text.Text = new Collectible(row).ShortLevelText;
+        value_text.Text = new Collectible(row).LevelText;
         BGIcon.Color = PBUtill.GradeColor(row.Rarity);
     }
 

@@ -3,7 +3,7 @@ namespace Ivra.Lobby;
 static class RelicTemplates
 {
     const int Columns = 5;
-    const float CellWidth = 120, SlotSize = 100;
+    const float CellWidth = 120, SlotSize = 104;
 
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.RelicPopup))]
     static Node Screen()
@@ -36,14 +36,14 @@ static class RelicTemplates
         return CollectionKit.Assemble(popup, Kit.TabPage("Tab_Relic", "backdrop_hall",
                 CollectionKit.Showcase(popup.controls, popup.relic_Name, popup.grade, relic, effect).Height(304),
                 CollectionKit.Actions(popup.controls, release),
-                Kit.Card(CardStyle.Indigo, Kit.Row([.. popup.relicEquipInfo]).Gap(10)).Pad(10, 10, 10, 18),
+                Kit.Card(CardStyle.Indigo, Kit.Row([.. popup.relicEquipInfo]).Gap(6)).Pad(10, 10, 10, 18),
                 Kit.Well(CollectionKit.Tally("Relic_List", popup.relicListParam), grid).Gap(0).Pad(8).Flex())
             .WithHeader(Kit.Wallet(WealthType.GREEN_DIA), Kit.Wallet(WealthType.SOUL)));
     }
 
     static RelicEquipCell Slot(int number)
     {
-        var (wash, icon, level) = (CollectionKit.GradeWash(), Kit.Image().Fill(12), CollectionKit.LevelTag());
+        var (wash, icon, level) = (CollectionKit.GradeWash(), Kit.Image().Fill(12), CollectionKit.LevelTag(side: 0));
         var cell = new RelicEquipCell
         {
             IconObj = Kit.Stack(wash, icon, level).Fill().Popping(),

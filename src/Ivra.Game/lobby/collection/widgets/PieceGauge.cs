@@ -8,19 +8,12 @@ public sealed class PieceGauge : Component
     public required Bar slider;
     public required Label PieceUpgradeText;
 
-    /// <summary>
-    /// For a cell too narrow for some counts of a free step: where the count does not fit on one line, the word alone
-    /// stands for it.
-    /// </summary>
-    public bool IsNarrow { get; set; }
-
     public void Show(Collectible model)
     {
         var isFree = model.IsOwned && model.PiecesNeeded == 0;
-        var free = Localization.Translate(FreeTerm);
-        PieceUpgradeText.SetText(
-            model.IsMax ? $"{model.Pieces}" : isFree ? $"{model.Pieces} / {free}" : $"{model.Pieces}/{model.PiecesNeeded}",
-            isFree && IsNarrow ? free : "");
+        PieceUpgradeText.Text = model.IsMax ? $"{model.Pieces}"
+            : isFree ? $"{model.Pieces} / {Localization.Translate(FreeTerm)}"
+            : $"{model.Pieces}/{model.PiecesNeeded}";
         slider.Value = model.IsMax || model.HasPieces ? 1 : (float)model.Pieces / model.PiecesNeeded;
         slider.Fill.Color = CollectionColors.Gauge(model.HasPieces && !model.IsMax);
     }
