@@ -34,7 +34,7 @@ gallery_with_dejavu_alone() {
       --out "$dejavu_alone/gallery" --language "$language" --only Boot,Collection,Common,Errand,Hud,Kit,Lobby,Shop,Alarms
   done
   FONTCONFIG_FILE="$dejavu_alone/fonts.conf" dotnet test -c Release --no-build \
-    --filter 'FullyQualifiedName~TextLayoutTests|FullyQualifiedName~TextStyleTests|FullyQualifiedName~MarkScenarios|FullyQualifiedName~says_free'
+    --filter 'FullyQualifiedName~TextLayoutTests|FullyQualifiedName~TextStyleTests|FullyQualifiedName~MarkScenarios|FullyQualifiedName~says_free|FullyQualifiedName~tags_its_level'
 }
 
 # The width that .editorconfig sets for C#, which dotnet format leaves unchecked; counted in characters, not bytes.
