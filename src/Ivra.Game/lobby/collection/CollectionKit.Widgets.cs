@@ -58,8 +58,9 @@ public static partial class CollectionKit
     /// <summary>A wash of a grade's colour behind the icon of a slot.</summary>
     public static Image GradeWash() => Kit.Image("kit_slot_white").Fill().Opacity(0.6f);
 
-    /// <summary>On the lower edge of a slot, as wide as the slot less its sides.</summary>
-    public static Label LevelTag(float side = 8) => Kit.Label(TextStyle.Caption).At(Anchor.BottomEdge).Margin(side, 0, side, 6);
+    /// <summary>On the lower edge of a slot, as wide as the slot less the inset at either side.</summary>
+    public static Label LevelTag(float inset = 8) =>
+        Kit.Label(TextStyle.Caption).At(Anchor.BottomEdge).Margin(inset, 0, inset, 6);
 
     static T Cell<T>(T cell) where T : CollectionCell => cell.face.Pressable("Cell", cell.OnClickCharacterUICell).Attach(cell);
 

@@ -3,7 +3,13 @@ namespace Ivra.Lobby;
 static class RelicTemplates
 {
     const int Columns = 5;
-    const float CellWidth = 120, SlotSize = 104;
+    const float CellWidth = 120;
+
+    /// <summary>
+    /// Six slots fill the card's row. Their level tags span them whole, so that "MAX LV" at the smallest text keeps to one
+    /// line clear of a slot's sides, in a wide face too.
+    /// </summary>
+    const float SlotSize = 104, SlotGap = 6;
 
     [Resource(PopupUI.ProjectFolder + nameof(PopupType.RelicPopup))]
     static Node Screen()
@@ -36,14 +42,14 @@ static class RelicTemplates
         return CollectionKit.Assemble(popup, Kit.TabPage("Tab_Relic", "backdrop_hall",
                 CollectionKit.Showcase(popup.controls, popup.relic_Name, popup.grade, relic, effect).Height(304),
                 CollectionKit.Actions(popup.controls, release),
-                Kit.Card(CardStyle.Indigo, Kit.Row([.. popup.relicEquipInfo]).Gap(6)).Pad(10, 10, 10, 18),
+                Kit.Card(CardStyle.Indigo, Kit.Row([.. popup.relicEquipInfo]).Gap(SlotGap)).Pad(10, 10, 10, 18),
                 Kit.Well(CollectionKit.Tally("Relic_List", popup.relicListParam), grid).Gap(0).Pad(8).Flex())
             .WithHeader(Kit.Wallet(WealthType.GREEN_DIA), Kit.Wallet(WealthType.SOUL)));
     }
 
     static RelicEquipCell Slot(int number)
     {
-        var (wash, icon, level) = (CollectionKit.GradeWash(), Kit.Image().Fill(12), CollectionKit.LevelTag(side: 0));
+        var (wash, icon, level) = (CollectionKit.GradeWash(), Kit.Image().Fill(12), CollectionKit.LevelTag(inset: 0));
         var cell = new RelicEquipCell
         {
             IconObj = Kit.Stack(wash, icon, level).Fill().Popping(),
